@@ -1,0 +1,4 @@
+namespace Zorvid.Engine;
+
+/// <summary>A half-line; the direction has length 1.</summary>
+public readonly record struct Ray(Vector3 Origin, Vector3 Direction);
