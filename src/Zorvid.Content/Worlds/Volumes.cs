@@ -1,0 +1,25 @@
+namespace Zorvid.Content;
+
+/// <summary>The invisible boxes of a site.</summary>
+public static class Volumes
+{
+    /// <summary>As high as a car and narrower than a lane, so that it catches neither the next floor nor the next lane.</summary>
+    private static readonly Vector3 Tripwire = new(2, 3, 2);
+
+    /// <summary>Adds a trigger that stands on a point. A car enters it with its nose, 4.5 units ahead of its middle.</summary>
+    public static Node AddTrigger(this Node parent, string tag, Vector3 foot, Vector3? size = null)
+    {
+        var box = size ?? Tripwire;
+        var node = parent.AddChild(tag.Length > 0 ? tag : "Trigger", foot);
+        node.Tag = tag;
+        node.Add(new BoxCollider(ColliderRole.Trigger, box, new Vector3(0, box.Y / 2 + 0.5f, 0)));
+        return node;
+    }
+
+    /// <summary>Makes a node tappable within a box around a point of its own space.</summary>
+    public static BoxCollider MakeTappable(this Node node, Vector3 size, Vector3 centre)
+    {
+        node.Layer = InputManager.TapLayer;
+        return node.Add(new BoxCollider(ColliderRole.Target, size, centre));
+    }
+}
