@@ -19,7 +19,7 @@ public static class VehicleRig
     public static CarController Car(string name, LevelData levelData, Func<Node, VehicleLook> dress)
     {
         var car = new CarController();
-        car.anim = Rig(car, name, TagHolder.car, CarSize, sensorLength: 1.8f, levelData, dress).Animator;
+        car.anim = Rig(car, name, TagHolder.car, CarSize, sensorLength: 1.3f, levelData, dress).Animator;
         return car;
     }
 
@@ -47,8 +47,8 @@ public static class VehicleRig
         vehicle.follower = root.Add(new PathFollower());
         vehicle.col = root.Add(new BoxCollider(ColliderRole.Body, size, new Vector3(0, size.Y / 2, 0)));
 
-        // A car in a line stops 5 units from this marker, which therefore lies inside the body to leave a gap of 3.
-        vehicle.backPos = root.AddChild("Rear", new Vector3(0, 0, -size.Z / 2 + 1.3f));
+        // A car in a line stops 5 units from this marker, and must do so before its sensor touches, or it would creep on.
+        vehicle.backPos = root.AddChild("Rear", new Vector3(0, 0, -size.Z / 2 + 0.6f));
 
         var sensor = root.AddChild("Sensor", new Vector3(0, 0, size.Z / 2));
         sensor.Add(new BoxCollider(ColliderRole.Sensor, new Vector3(size.X * 0.8f, 1, sensorLength), new Vector3(0, 1, sensorLength / 2)));

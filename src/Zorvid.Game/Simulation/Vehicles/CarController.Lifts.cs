@@ -1,0 +1,69 @@
+namespace Zorvid.Game;
+
+// Riding the lifts. A car rises by its own offset from the path; a platform only follows it.
+public sealed partial class CarController
+{
+    private const float ClosedLiftRollSpeed = 2.7f;
+    private const float ClosedLiftExitJump = 4;
+    private const float DescentRollSpeed = 1;
+
+    /// <summary>The car took the closed lift.</summary>
+    private bool highLevelUp;
+
+    private float LiftSpeed => FullSpeed() / 1.5f;
+
+    public void MoveUp()
+    {
+        var tuning = data.levelData;
+        if (!highLevelUp)
+        {
+            follower.Speed = 0;
+            if (RideTo(tuning.ElevatorDelta() / ElevatorController.UnitsPerOffset, LiftSpeed))
+                state = CarState.toWash;
+            return;
+        }
+
+        follower.Speed = ClosedLiftRollSpeed;
+        if (!RideTo(targetWashIndex < BayRules.FirstThirdFloorBay ? tuning.floor2offset : tuning.floor3offset, tuning.closedElevatorSpeed))
+            return;
+        follower.Move(ClosedLiftExitJump);
+        state = CarState.toWash;
+        EnableVision(true, false);
+    }
+
+    public void MoveDown()
+    {
+        follower.Speed = DescentRollSpeed;
+        if (!RideTo(0, LiftSpeed))
+            return;
+        state = CarState.toEnd;
+        if (highLevelUp)
+            EnableVision(true, true);
+    }
+
+    /// <summary>Shows or hides the body and the exhaust, and with <paramref name="cleanParticles"/> the sparkles.</summary>
+    public void EnableVision(bool b, bool cleanParticles)
+    {
+        // The body in use, not the one that the bonus calls for: the racing look reaches the cars one per frame.
+        thisRend.Node.SetActive(b);
+        smokeParticle.SetActive(b);
+        if (cleanParticles)
+            cleanSparklesParticle.SetActive(b);
+        glowParticle.SetActive(false);
+    }
+
+    private void BoardLift(BoxCollider trigger, CarState ride)
+    {
+        if (state == ride || trigger.Node.Parent?.Find<ElevatorController>() is not { } lift)
+            return;
+        lift.SetMove(this, ride == CarState.moveUp);
+        state = ride;
+    }
+
+    /// <summary>True once the car is at that height.</summary>
+    private bool RideTo(float height, float speed)
+    {
+        follower.Offset = new Vector2(0, Maths.MoveTowards(follower.Offset.Y, height, speed * Time.Delta));
+        return follower.Offset.Y == height;
+    }
+}
