@@ -12,6 +12,13 @@ public static class NodeModels
     public static ParticleEmitter AddParticles(this Node parent, string name, ParticleStyle style, Vector3 at = default, bool playOnEnable = false) =>
         parent.AddChild(name, at).Add(new ParticleEmitter(style) { PlayOnEnable = playOnEnable });
 
+    /// <summary>Shows an effect from its beginning, whether or not it was showing.</summary>
+    public static void Replay(this Node effect)
+    {
+        effect.SetActive(false);
+        effect.SetActive(true);
+    }
+
     /// <summary>Deactivates a node that is being built, and returns it.</summary>
     public static T Hidden<T>(this T node) where T : Node
     {
