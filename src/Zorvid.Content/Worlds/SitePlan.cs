@@ -69,7 +69,7 @@ public static class SitePlan
     public static readonly Rect LinesLot = Rect.Between(-64, 122, 26, 166);
 
     /// <summary>From the feeder lane to the collector lane; it is paved whole, however little of it is built on.</summary>
-    public static readonly Rect WashLot = Rect.Between(26, 80, 174, 167);
+    public static readonly Rect WashLot = Rect.Between(26, 68, 174, 167);
 
     public static readonly Rect MallLot = Rect.Between(177, 116, 253, 173);
     public static readonly Rect TyreShopLot = Rect.Between(212, 48, 254, 114);
