@@ -1,0 +1,112 @@
+namespace Zorvid.Tests;
+
+public class MainRoadTests
+{
+    public static TheoryData<int> Levels => [.. Enumerable.Range(0, 16)];
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void Cars_keep_being_washed_whatever_the_wash_time_and_the_traffic(int level)
+    {
+        foreach (var (fastWash, heavyTraffic) in new[] { (false, false), (false, true), (true, false), (true, true) })
+        {
+            using var game = Start(level, fastWash, heavyTraffic);
+            var watch = new TrafficWatch(game);
+            watch.Run(150);
+            int earlier = watch.Washes;
+            watch.Run(30);
+
+            Assert.True(watch.Washes >= earlier + 3, $"Only {watch.Washes - earlier} washes in the last half minute.");
+            if (heavyTraffic && !fastWash)
+                Assert.Equal(new WashLayout(level).Bays.Length, watch.BaysUsed.Count);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, CarState.washing)]
+    [InlineData(6, CarState.toWash)]
+    [InlineData(8, CarState.waitToEnd)]
+    [InlineData(9, CarState.moveUp)]
+    [InlineData(10, CarState.moveDown)]
+    [InlineData(11, CarState.toEnd)]
+    [InlineData(12, CarState.moveUp)]
+    [InlineData(13, CarState.moveDown)]
+    [InlineData(14, CarState.toEnd)]
+    public void Buying_capacity_at_an_awkward_moment_leaves_nothing_stuck(int level, CarState moment)
+    {
+        using var game = Start(level, fastWash: false, heavyTraffic: true);
+        var card = game.Parts.Cards.cards.Single(card => card.cardType == CardType.Capacity);
+        game.Run(30);
+        game.Tap(game.Bay(0).col);
+        game.Run(0.5f);
+        game.Parts.Money.AddToNumber(1e15f);
+
+        // With the finger already down, the purchase lands in the very next frame.
+        game.Host.Input.Press(0, card.buyButton.Rect.ScreenCentre);
+        game.Step();
+        game.RunUntil(() => game.Cars().Any(car => car.state == moment && (moment != CarState.toEnd || car.Node.Position is { Y: > 0, X: < 122 })));
+        game.Host.Input.Release(0);
+        game.Step();
+        Assert.Equal(level + 1, game.Save.GetCapacityLevel(0));
+
+        var watch = new TrafficWatch(game);
+        watch.Run(160);
+        Assert.Equal(new WashLayout(level + 1).Bays.Length, watch.BaysUsed.Count);
+        Assert.All(game.Cars(), car => Assert.True(car.smokeParticle.ActiveSelf || !car.thisRend.Node.ActiveSelf));
+    }
+
+    [Fact]
+    public void Buying_capacity_pays_the_car_that_was_being_washed_and_offers_a_new_bay_at_once()
+    {
+        using var game = TestGame.Start();
+        game.RunUntil(() => game.Bay(0).washing);
+        var car = game.Bay(0).currentCar!;
+
+        Saves.SetCapacity(game.Data, 0, 1);
+        game.Parts.Washes.GetWashCon(0).SetOpenedWashes();
+
+        Assert.Equal(1, game.Save.missions.carsWashed);
+        Assert.False(car.Node.ActiveSelf);
+        Assert.Same(game.Bay(0), game.Parts.Washes.GetWashCon(0).freeWash);
+    }
+
+    [Fact]
+    public void A_hidden_jam_area_lets_its_cars_go()
+    {
+        using var game = Start(8, fastWash: false, heavyTraffic: true);
+        game.Data.levelData.JunkWaitTime = 1000;
+        var jam = game.Parts.Washes.GetWashCon(0).carJunkLowLevel.Get<JamChecker>();
+        game.RunUntil(() => jam.cars.Count == 2);
+        CarController[] held = [.. jam.cars];
+
+        jam.Node.SetActive(false);
+
+        Assert.All(held, car => Assert.Equal(CarState.toEnd, car.state));
+    }
+
+    [Fact]
+    public void A_world_earns_the_same_whether_or_not_it_is_on_screen()
+    {
+        Assert.Equal(WashesOfWorldOne(onScreen: 1), WashesOfWorldOne(onScreen: 0));
+
+        static int WashesOfWorldOne(int onScreen)
+        {
+            using var game = TestGame.Start(new GameSetup { Data = data => { Saves.FullyBuilt(data, 2); data.settings.curField = onScreen; } });
+            game.Run(120);
+            Assert.True(game.Save.rpsHolder.unitCounter[1] > 10);
+            return game.Save.rpsHolder.unitCounter[1];
+        }
+    }
+
+    private static TestGame Start(int level, bool fastWash, bool heavyTraffic) => TestGame.Start(new GameSetup
+    {
+        Config = "\"Missions\": false",
+        Data = data =>
+        {
+            Saves.SetCapacity(data, 0, level);
+            data.settings.speedMultiplierLevel[0] = fastWash ? data.SpeedMultiplierLive[0].LevelsNum - 1 : 0;
+            data.settings.SetCarSpawnLevel(0, heavyTraffic ? data.BoxBlockLive[0].CarSpawnDelayLevelsNum - 1 : 0, 0);
+            data.settings.SetQueueLevel(0, heavyTraffic ? data.BoxBlockLive[0].QueueLevelsNum - 1 : 0, 0);
+        },
+    });
+}
