@@ -1,7 +1,7 @@
 namespace Zorvid.Game;
 
 // Coming to rest in a slot of the mall or the tyre shop.
-public partial class CarController
+public sealed partial class CarController
 {
     private const float ParkedDistance = 0.5f;
 

@@ -1,7 +1,7 @@
 namespace Zorvid.Game;
 
 // The visit to the mall.
-public partial class CarController
+public sealed partial class CarController
 {
     private const float MallBrakingDistance = 5;
     private const int OntoMallRoad = 0, PastMall = 1, IntoSlot = 1;
@@ -47,18 +47,15 @@ public partial class CarController
         mallSlot = null;
     }
 
-    /// <summary>Turns off to the mall if it has room, once in a run.</summary>
+    /// <summary>Turns off to the mall if it has room.</summary>
     private void AdmitToMall()
     {
-        if (shopChecked)
-            return;
-        shopChecked = true;
         holdsMallPlace = MallOfWorld.IsFree();
         if (holdsMallPlace)
         {
             noCollision = true;
             MallOfWorld.occupied++;
         }
-        follower.Enter(line.GetCon(curMap).toShopNode, holdsMallPlace ? OntoMallRoad : PastMall);
+        follower.Enter(Queue.toShopNode, holdsMallPlace ? OntoMallRoad : PastMall);
     }
 }

@@ -1,7 +1,7 @@
 namespace Zorvid.Game;
 
 // The visit to the tyre shop.
-public partial class CarController
+public sealed partial class CarController
 {
     /// <summary>The connection of the main exit's junction that leads to the tyre shop; connection 0 leads past it.</summary>
     public const int OntoTyreRoad = 4;
@@ -19,13 +19,9 @@ public partial class CarController
         PullInto(slot, TyreBrakingDistance);
     }
 
-    /// <summary>At the main exit, once in a run: starts the sparkles' timer and turns off to the tyre shop if it is free.</summary>
+    /// <summary>Turns off to the tyre shop if it is free.</summary>
     private void AdmitToTyreShop()
     {
-        if (tyreChecked)
-            return;
-        DisableClean();
-        tyreChecked = true;
         var shop = selector.GetTyreShop(curMap);
         bool admitted = shop.IsFree();
         if (admitted)
@@ -38,6 +34,6 @@ public partial class CarController
         {
             noCollision = false;
         }
-        follower.Enter(line.GetCon(curMap).mainExitNode, admitted ? OntoTyreRoad : PastTyreShop);
+        follower.Enter(Queue.mainExitNode, admitted ? OntoTyreRoad : PastTyreShop);
     }
 }

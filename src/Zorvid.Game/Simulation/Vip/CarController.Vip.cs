@@ -1,7 +1,7 @@
 namespace Zorvid.Game;
 
 // The golden vehicle that visits the VIP platform.
-public partial class CarController
+public sealed partial class CarController
 {
     /// <summary>The share of the VIP road at which the platform lies.</summary>
     public const float VipPlatformShare = 0.65f;
@@ -29,7 +29,7 @@ public partial class CarController
     public void SetMonsterTruck()
     {
         curMap = data.SetCurMap(Node);
-        var road = line.GetCon(curMap).MonsterTruckSpline;
+        var road = Queue.MonsterTruckSpline;
         follower.Restart(road);
         follower.Triggers[0].Action = StartMonsterWash;
         SetVipState(CarState.forward);
@@ -99,11 +99,7 @@ public partial class CarController
     }
 
     /// <summary>Shows a share of the dirt washed off every body part.</summary>
-    public void WashVipBody(float share)
-    {
-        for (int i = 0; i < monsterRenderers.Length; i++)
-            monsterRenderers[i].Material.SetFloat(matID, monsterCurrentMud[i] = Maths.Lerp(monsterMudLevels[i], 0, share));
-    }
+    public void WashVipBody(float share) => SetVipMud(1 - Maths.Clamp01(share));
 
     /// <summary>Opens the offer if this frame's tap is on a vehicle that waits for one.</summary>
     private void TapVip()
