@@ -1,0 +1,39 @@
+namespace Zorvid.Content;
+
+/// <summary>The pieces that the mall's and the tyre shop's sites both have.</summary>
+internal static class FacilitySite
+{
+    private static readonly Vector3 OverRoof = new(0, 7, 0);
+
+    /// <summary>Adds a hidden model for each stage. Outlines go below these, so that they leave with the model they fit.</summary>
+    public static Node[] AddStages(this Node holder, Mesh[] meshes) =>
+        [.. meshes.Select((mesh, stage) => holder.AddModel($"Stage {stage}", mesh).Node.Hidden())];
+
+    /// <summary>Adds the hidden dust and confetti of a building that goes up on an area (x, z).</summary>
+    public static Node AddBuildEffect(this Node site, Vector3 at, Vector2 area)
+    {
+        var effect = site.AddParticles("Dust", Effects.BuildDust with { Area = new(area.X, 2, area.Y) }, at, playOnEnable: true).Node;
+        effect.AddParticles("Confetti", Effects.Confetti with { Lifetime = 1 }, new(0, 6, 0), playOnEnable: true);
+        return effect.Hidden();
+    }
+
+    /// <summary>Adds a slot with its stop, fill bar and payout effects.</summary>
+    public static T AddSlot<T>(this Node site, World world, T slot, Vector3 stop, Junction exit) where T : ServiceSlot
+    {
+        var node = site.AddChild("Slot", stop);
+        slot.stopPos = node;
+        slot.exitNode = exit;
+        slot.MoneyExplosion = node.AddParticles("Notes", Effects.Notes, new(0, 4, 0), playOnEnable: true).Node.Hidden();
+        slot.MoneyEffect = Ui.PayoutLabel(node);
+        (slot.canvas, slot.fillImage) = Ui.WorldBar(world.Parts, node, OverRoof);
+        return node.Add(slot);
+    }
+
+    /// <summary>Adds the tap target of a building that fills a box, with its hidden upgrade arrow.</summary>
+    public static MallPress AddTapTarget(this Node site, Vector3 foot, Vector3 size, Vector3 arrowAt, Node[] outlines)
+    {
+        var node = site.AddChild("Tap target", foot);
+        node.MakeTappable(size, new Vector3(0, size.Y / 2, 0));
+        return node.Add(new MallPress { Outline = outlines, UpgradeEffect = site.AddUpgradeArrow(arrowAt).Hidden() });
+    }
+}

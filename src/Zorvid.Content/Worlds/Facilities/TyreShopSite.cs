@@ -1,0 +1,90 @@
+using static Zorvid.Content.SitePlan;
+
+namespace Zorvid.Content;
+
+/// <summary>The tyre shop: a loop off the exit road, through a roofless bay with a roller door at each end.</summary>
+public static class TyreShopSite
+{
+    private const float BayX = 228;
+    private const float EntryLaneZ = 106;
+    private const float ExitLaneZ = 52;
+    private const float LaneWidth = 9;
+    private const float DoorSeconds = 0.2f;
+
+    /// <summary>The stage whose model each entry of the tap target's outline list fits; see <see cref="MallPress.OutlineLevel"/>.</summary>
+    private static readonly int[] OutlineStages = [0, 1, 1, 2, 2, 2, 0];
+
+    private static readonly Vector3 Bay = P(BayX, 78);
+    private static readonly Vector3 TurnOff = P(ExitRoadX, 120);
+    private static readonly Vector3 Rejoin = P(ExitRoadX, 40);
+
+    private static readonly Spline Loop = Spline.Through(
+        9, TurnOff, P(ExitRoadX, EntryLaneZ), P(BayX, EntryLaneZ), P(BayX, ExitLaneZ), P(ExitRoadX, ExitLaneZ), Rejoin);
+
+    private static readonly Mesh Yard = Mesh.Build(PaintYard);
+
+    public static void Build(World world)
+    {
+        var site = world.Root.AddChild("Tyre shop");
+        site.AddModel("Yard", Yard, shadow: Shadow.None);
+        var holder = site.AddChild("Building", Bay);
+        var meshes = TyreShopModel.Stages(world.Country);
+        var stages = holder.AddStages(meshes);
+        TyreShopModel.AddLife(stages);
+        var (entryDoor, entryAnimator) = AddDoor(site, TyreShopModel.BayHalfLength);
+        var (exitDoor, exitAnimator) = AddDoor(site, -TyreShopModel.BayHalfLength);
+
+        // The first trigger reaches back over the entry lane, so that the door is up before even a boosted car arrives.
+        site.AddTrigger("", P(BayX + 10, 100), new Vector3(26, 3, 22)).Add(new TyreDoorTrigger { anim = entryAnimator, forZone = true });
+        site.AddTrigger("", P(BayX, 62)).Add(new TyreDoorTrigger { anim = exitAnimator, onlyClose = true });
+
+        var slot = site.AddSlot(world, new Tyre { animToOpen = exitAnimator }, Bay, LayRoad(world, site));
+        slot.canvas.AddParticles("Sparks", TyreShopModel.Sparks, new(-2.5f, -6, 0), playOnEnable: true);
+        var dust = site.AddBuildEffect(Bay + new Vector3(8, 0, 0), new Vector2(32, 28));
+        world.Parts.Washes.tyreShops[world.Index] = site.Add(new TyreMaster
+        {
+            tyreHolder = holder,
+            tyreLevels = stages,
+            doors = [entryDoor, exitDoor],
+            shops = [slot],
+            toDisable = [site.AddModel("Closed signs", TyreShopModel.ClosedSigns, Bay).Node],
+            Foundation = holder.AddModel("Foundation", TyreShopModel.Foundation).Node,
+            Pyramyd = site.AddPlaceholder(Bay + new Vector3(9, 0.8f, 0)).Node,
+            ParticleUpgradeEffect = dust,
+        });
+
+        var outlines = Array.ConvertAll(OutlineStages, stage => stages[stage].AddOutline(meshes[stage]));
+        var target = site.AddTapTarget(Bay + new Vector3(7, 0, 0), new Vector3(36, 16, 32), Bay + new Vector3(2, 15, -14), outlines);
+        target.TyreBuildEffect = dust;
+        world.Parts.Banners.Tyres[world.Index] = target;
+    }
+
+    /// <summary>Joins the loop to the exit road, and returns the junction at its far end.</summary>
+    private static Junction LayRoad(World world, Node site)
+    {
+        var connections = Enumerable.Repeat(world.ExitRoad, CarController.OntoTyreRoad).Append(world.Place(Loop));
+        world.Queue.mainExitNode = new Junction(world.Place(TurnOff), [.. connections]);
+        site.AddTrigger(TagHolder.mainExit, TurnOff + new Vector3(0, 0, 4));
+        return new Junction(world.Place(Rejoin), world.ExitRoad);
+    }
+
+    /// <summary>The animator sits above the door, so that it keeps up with the cars while the door is hidden.</summary>
+    private static (Node Door, Animator Animator) AddDoor(Node site, float z)
+    {
+        var frame = site.AddChild("Door", Bay + new Vector3(0, TyreShopModel.DoorHeight, z));
+        var door = frame.AddModel("Shutter", TyreShopModel.Shutter, shadow: Shadow.None).Node;
+        var animator = new Animator()
+            .On(TyreDoorTrigger.Open, new Clip(DoorSeconds, share => RollUp(Ease.Out(share))))
+            .On(TyreDoorTrigger.Close, new Clip(2 * DoorSeconds, share => RollUp(1 - Ease.InOut(share))));
+        return (door, frame.Add(animator));
+
+        void RollUp(float share) => door.LocalScale = new Vector3(1, Maths.Lerp(1, 0.06f, share), 1);
+    }
+
+    private static void PaintYard(MeshBuilder b)
+    {
+        b.Road(Loop, LaneWidth);
+        b.RoadArrow(P(245, EntryLaneZ), -Vector3.UnitX);
+        b.RoadArrow(P(244, ExitLaneZ), Vector3.UnitX);
+    }
+}
