@@ -1,0 +1,118 @@
+using static Zorvid.Content.SitePlan;
+
+namespace Zorvid.Content;
+
+/// <summary>The tended ground between the site's roads, which fills much of a new game's first screen.</summary>
+public static class Gardens
+{
+    /// <summary>The middle of the strip between the waiting lines and the bypass.</summary>
+    private const float VergeZ = 177.5f;
+
+    /// <summary>The middle of the strip between the bypass and the VIP road.</summary>
+    private const float MedianZ = 208.5f;
+
+    public static void PlantGardens(this Landscape land)
+    {
+        land.Lawn(Rect.Between(MainRoadX - 26, 66, ExitRoadX + 6, 238));
+        land.Lawn(Rect.Between(-20, 4, ExitRoadX + 6, 80));
+        land.Lawn(Rect.Between(90, 200, 306, 274));
+        Verge(land);
+        Median(land);
+        CarPark(land, P(MainRoadX - 30, 140), 8, -90);
+        CarPark(land, P(222, 216), 8, 0);
+        for (float x = -48; x < 300; x += 46)
+            land.Put(land.Theme.Lamp, P(x, BypassZ + 8), 180);
+        for (float z = 84; z < 190; z += 46)
+            land.Put(land.Theme.Lamp, P(MainRoadX - 8, z), 90);
+
+        land.Enliven(root =>
+        {
+            root.AddWalker(P(-56, BypassZ - 8), P(60, BypassZ - 8), 0);
+            root.AddWalker(P(150, BypassZ - 8), P(10, BypassZ - 8), 1);
+            root.AddWalker(P(50, 230), P(-90, 230), 2);
+            root.AddWalker(P(MainRoadX - 8, 180), P(MainRoadX - 8, 90), 3);
+        });
+    }
+
+    /// <summary>A row of parking places, most of them taken, with an aisle in front.</summary>
+    public static void CarPark(this Landscape land, Vector3 centre, int places, float yaw)
+    {
+        const float Pitch = 7;
+        var turn = Maths.Euler(0, yaw, 0);
+        var size = Vector3.Abs(Vector3.Transform(new(places * Pitch + 4, 0, 21), turn));
+        var area = LandUse.Around(centre + Vector3.Transform(new(0, 0, 4), turn), new(size.X, size.Z));
+        land.Flat.PavedLot(area, 3);
+        land.Use.Take(area);
+        using (land.Flat.At(centre, yaw))
+            land.Flat.ParkingLines(Vector3.Zero, places, Pitch);
+        for (int i = 0; i < places; i++)
+        {
+            if (i % 4 != 2)
+                land.Put(land.Chance.Pick(StreetModels.Cars), centre + Vector3.Transform(new((i - (places - 1) / 2f) * Pitch, 0, 0), turn), yaw);
+        }
+    }
+
+    /// <summary>The waiting customers' garden, on the part of the wash's lot that only the upper floors need.</summary>
+    public static Mesh BackGarden(CountryTheme theme) => Mesh.Build(b =>
+    {
+        var area = Rect.Between(FeederX + 9, WashLot.Y - 1.5f, CollectorX - 8, LineZ[0] - 10);
+        var (x, z) = (area.Centre.X, area.Centre.Y);
+        b.Block(P(x, z) with { Y = -0.1f }, new(area.Width, 0.3f, area.Height), theme.Paving);
+        using var raised = b.At(new(0, 0.2f, 0));
+        b.RoundedPatch(Rect.Between(area.X + 2, area.Y + 2, x - 20, area.Max.Y - 2), 0.04f, 5, theme.Lawn);
+        b.RoundedPatch(Rect.Between(x + 26, area.Y + 2, area.Max.X - 2, area.Max.Y - 2), 0.04f, 5, theme.Lawn);
+        Place(theme.Kiosk, x + 3, z - 10);
+        for (int i = 0; i < 3; i++)
+        {
+            b.CafeTable(P(x - 10 + 13 * i, z + 8 + i % 2 * 2), i == 1 ? Palette.Yellow : Palette.Accent(theme.Country));
+            Place(StreetModels.People[i], x - 6 + 12 * i, z + 2 + i % 2 * 12);
+        }
+        foreach (float side in (float[])[area.X + 20, area.Max.X - 17])
+        {
+            b.FlowerBed(P(side, area.Max.Y - 6), new(20, 5.8f), theme.Flowers);
+            for (int i = -1; i <= 1; i++)
+                Place(theme.Trees[(i + 1) % theme.Trees.Length], side + 11 * i, area.Y + 9 - 3 * i * i, 0.85f);
+        }
+        b.Disc(P(area.X + 20, z + 1) with { Y = 0.08f }, 9.5f, theme.Paving, 14);
+        Place(theme.Ornament, area.X + 20, z + 1);
+        b.Bench(P(area.X + 6, z + 3), 90);
+        b.Bench(P(area.Max.X - 24, z + 2));
+        b.Bench(P(area.Max.X - 12, z + 2));
+
+        void Place(Mesh model, float atX, float atZ, float scale = 1)
+        {
+            using (b.At(P(atX, atZ), 0, scale))
+                b.Add(model);
+        }
+    });
+
+    private static void Verge(Landscape land)
+    {
+        var theme = land.Theme;
+        var bed = Mesh.Build(b => b.FlowerBed(Vector3.Zero, new(16, 5.8f), theme.Flowers));
+        land.Put(StreetModels.Welcome(theme.Country), P(-44, VergeZ + 4));
+        foreach (float x in (float[])[-14, 42, 76, 110, 142])
+        {
+            land.Put(bed, P(x, VergeZ + 2));
+            land.Draw(P(x, VergeZ - 4.5f), b => b.Hedge(Vector3.Zero, new(20, 2.8f), 2, theme.Hedge));
+        }
+        foreach (float x in (float[])[0, 28, 59, 93, 126])
+        {
+            land.Put(theme.Trees[0], P(x, VergeZ + 5.5f), x * 7, 0.72f);
+            if (x > GateBox.X + 20)
+                land.Put(theme.Trinket, P(x - 2, VergeZ - 3));
+        }
+    }
+
+    private static void Median(Landscape land)
+    {
+        for (float x = -58; x < VipLot.X - 8; x += 11.5f)
+        {
+            if ((int)((x + 58) / 11.5f) % 2 == 0)
+                land.Draw(P(x, MedianZ), b => b.Bush(Vector3.Zero, 2.6f, land.Theme.Hedge));
+            else
+                land.Draw(P(x, MedianZ), b => b.FlowerBed(Vector3.Zero, new(11, 3.6f), land.Theme.Flowers));
+        }
+        land.Use.Take(Rect.Between(-62, MedianZ - 3, VipLot.X, MedianZ + 3));
+    }
+}

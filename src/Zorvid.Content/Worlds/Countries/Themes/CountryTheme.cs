@@ -1,0 +1,109 @@
+using static Zorvid.Content.SitePlan;
+
+namespace Zorvid.Content;
+
+/// <summary>What makes a country look like itself. The four share one street plan, and fill it with their own colours and models.</summary>
+public abstract class CountryTheme
+{
+    /// <summary>Beside the waiting lines, on the first screen; a tower of up to 38 hides nothing from here.</summary>
+    protected static readonly Vector3 TowerSpot = P(-4, 104);
+
+    /// <summary>Behind the truck wash, where the tallest landform rises.</summary>
+    protected static readonly Vector3 BackdropSpot = P(96, -62);
+
+    /// <summary>Places for more landforms, all behind the site or far from it, with a scale for each.</summary>
+    private static readonly (Vector3 At, float Scale)[] Heights =
+    [
+        (P(250, -72), 1), (P(372, 110), 1), (P(385, 222), 0.9f), (P(345, -20), 0.8f), (P(455, 25), 1.1f),
+        (P(150, -232), 1.1f), (P(262, -215), 0.8f), (P(-290, 262), 0.8f), (P(10, 520), 0.9f), (P(-78, -80), 0.7f),
+    ];
+
+    public abstract Country Country { get; }
+
+    public abstract Color Ground { get; }
+
+    public abstract Color GroundShade { get; }
+
+    /// <summary>The ground under wild trees.</summary>
+    public abstract Color WoodFloor { get; }
+
+    public abstract Color Lawn { get; }
+
+    public abstract Color HillTop { get; }
+
+    public abstract Color HillSide { get; }
+
+    public abstract Color Paving { get; }
+
+    /// <summary>The stone of the tunnels' portals.</summary>
+    public abstract Color Masonry { get; }
+
+    public virtual Color Hedge => Palette.Hedge;
+
+    public abstract Color[] Flowers { get; }
+
+    /// <summary>Roughly the share of the wild land that is wooded.</summary>
+    public abstract float Woodland { get; }
+
+    /// <summary>The trees of streets and gardens; the first lines the forecourt.</summary>
+    public abstract Mesh[] Trees { get; }
+
+    public virtual Mesh[] WildTrees => Trees;
+
+    public abstract Mesh[] Undergrowth { get; }
+
+    public abstract Mesh[] Houses { get; }
+
+    public virtual Mesh Lamp => StreetModels.Lamp;
+
+    /// <summary>The café of the back garden.</summary>
+    public abstract Mesh Kiosk { get; }
+
+    /// <summary>The centrepiece of the back garden.</summary>
+    public virtual Mesh Ornament => StreetModels.Fountain;
+
+    /// <summary>A small thing that is repeated along the forecourt.</summary>
+    public abstract Mesh Trinket { get; }
+
+    public static CountryTheme Create(Country country) => country switch
+    {
+        Country.Usa => new UsaTheme(),
+        Country.Uk => new UkTheme(),
+        Country.Canada => new CanadaTheme(),
+        _ => new JapanTheme(),
+    };
+
+    public abstract void AddLandmarks(Landscape land);
+
+    /// <summary>Runs once the town stands, on the ground that it left.</summary>
+    public virtual void AddFarmland(Landscape land)
+    {
+    }
+
+    /// <summary>Whether a street crosses a bridge here, and so has no room for lamps and parked cars.</summary>
+    public virtual bool IsBridged(Vector3 point) => false;
+
+    /// <summary>Raises a landform, which takes the round of ground under it.</summary>
+    protected static void Raise(Landscape land, Mesh landform, Vector3 at, float scale = 1)
+    {
+        land.Use.Take(at, new Vector2(landform.Max.X - landform.Min.X, landform.Max.Z - landform.Min.Z) * (0.45f * scale));
+        land.Draw(at, b => b.Add(landform), 0, scale);
+    }
+
+    /// <summary>Raises the far landforms, each made from a seed and about 45 in radius.</summary>
+    protected static void RaiseHeights(Landscape land, Func<int, Mesh> landform)
+    {
+        foreach (var (at, scale) in Heights)
+            Raise(land, landform(land.Chance.Int(0, 1000)), at, scale);
+    }
+
+    /// <summary>Builds the rows that back the site: beyond the exit road, beside the truck wash and past the dealership.</summary>
+    protected static void BuildHighStreets(Landscape land, Mesh[] buildings)
+    {
+        var paving = land.Theme.Paving;
+        land.Row(buildings, P(ExitRoadX + 13, 30), P(ExitRoadX + 13, BypassZ - 12), paving);
+        land.Row(buildings, P(-16, 6), P(164, 6));
+        land.Row(buildings, P(186, 38), P(252, 38));
+        land.Row(buildings, P(190, 243), P(304, 243));
+    }
+}

@@ -1,0 +1,77 @@
+using static Zorvid.Content.SitePlan;
+
+namespace Zorvid.Content;
+
+/// <summary>A desert highway stop: sand, watered lawns and palms under red mesas.</summary>
+public sealed class UsaTheme : CountryTheme
+{
+    public override Country Country => Country.Usa;
+    public override Color Ground => Color.Hex(0xF9DC9C);
+    public override Color GroundShade => Color.Hex(0xF0C27C);
+    public override Color WoodFloor => Color.Hex(0xEDBB76);
+    public override Color Lawn => Color.Hex(0x8BDB55);
+    public override Color HillTop => Color.Hex(0xF0A868);
+    public override Color HillSide => Color.Hex(0xDE7A48);
+    public override Color Paving => Color.Hex(0xF3E6D0);
+    public override Color Masonry => Color.Hex(0xE8D2B0);
+    public override Color[] Flowers { get; } = [Palette.Red, Palette.Yellow, Palette.White];
+    public override float Woodland => 0.33f;
+    public override Mesh[] Trees { get; } = [Mesh.Build(b => b.Palm(Vector3.Zero)), Mesh.Build(b => b.Palm(Vector3.Zero, 1.2f, 70))];
+    public override Mesh[] WildTrees { get; } = [UsaModels.Cactus(11), UsaModels.Cactus(8), Mesh.Build(b => b.Palm(Vector3.Zero))];
+
+    public override Mesh[] Undergrowth { get; } =
+    [
+        Landforms.Rock(1, Color.Hex(0xD9784A)), Landforms.Rock(2, Color.Hex(0xE39A62)), Landforms.Tuft(Color.Hex(0xA9B953)),
+        Mesh.Build(b => b.Bush(Vector3.Zero, 2, Color.Hex(0x8DB85C))),
+    ];
+
+    public override Mesh[] Houses { get; } =
+    [
+        UsaModels.Bungalow(Color.Hex(0xFFD9DC), Color.Hex(0xE0694A)), UsaModels.Bungalow(Color.Hex(0xC9F0EA), Color.Hex(0x5F7FB8)),
+        UsaModels.Villa(Palette.White), UsaModels.Bungalow(Color.Hex(0xFFF0B0), Color.Hex(0x3FAFA6)), UsaModels.Villa(Color.Hex(0xFFDDB5)),
+    ];
+
+    public override Mesh Kiosk { get; } = Architecture.Shop("DONUTS", Color.Hex(0xFFE3EE), Palette.Pink, deck: Color.Hex(0xF7C6DA));
+    public override Mesh Trinket { get; } = UsaModels.Hydrant();
+
+    public override void AddLandmarks(Landscape land)
+    {
+        land.Put(UsaModels.WaterTower(), TowerSpot);
+        land.Flat.RoundedPatch(Rect.Between(-62, 244, 10, 284), RoadSurface.PavementY, 6, Paving);
+        land.Put(UsaModels.Diner(), P(-30, 256));
+        land.Put(UsaModels.DinerSign(), P(-62, 266));
+        land.CarPark(P(-26, 282), 8, 0);
+        land.Draw(P(0, 262), b => b.CafeTable(Vector3.Zero, Palette.Red));
+        land.Put(StreetModels.People[4], P(-36, 270));
+        land.Put(StreetModels.People[6], P(-20, 271), 40);
+        land.Use.Take(Rect.Between(-62, 244, 10, 284));
+        land.Put(UsaModels.Billboard("SHINE!", Palette.Violet), P(34, 256));
+        land.Put(UsaModels.Billboard("SO CLEAN", Palette.Teal), P(192, 74));
+        land.Put(UsaModels.Billboard("WASH ME", Palette.Orange), P(-108, 92), -90);
+        land.Put(UsaModels.Billboard("HOT WAX", Palette.Red), P(288, 182));
+        Oasis(land, P(-104, 304), new(24, 19));
+        Oasis(land, P(20, -110), new(26, 16));
+
+        Raise(land, UsaModels.Mesa(7), BackdropSpot);
+        Raise(land, UsaModels.Mesa(3), P(30, -48), 0.55f);
+        RaiseHeights(land, UsaModels.Mesa);
+        var pump = P(26, 322);
+        land.Put(UsaModels.WindPump(), pump);
+        var wheel = StreetModels.Sails(10, 6, 1.5f, Palette.White);
+        land.Enliven(root => root.AddSpinner(wheel, pump + new Vector3(0, 22, 2), 70));
+        BuildHighStreets(land,
+        [
+            Architecture.Shop("MOTEL", Color.Hex(0xBDEFE6), Palette.Teal, 2), Architecture.Shop("TACOS", Color.Hex(0xFFE2A0), Palette.Orange),
+            Architecture.Shop("SURF", Palette.White, Palette.Sky), Architecture.Shop("BOWL", Color.Hex(0xE3D5FF), Palette.Violet, 2),
+            Architecture.Shop("PIZZA", Palette.Cream, Palette.Red),
+        ]);
+    }
+
+    private void Oasis(Landscape land, Vector3 centre, Vector2 radii)
+    {
+        land.Lake(centre, radii, Palette.Cream);
+        land.Flat.Blob(centre with { Y = RoadSurface.LawnY }, radii + new Vector2(13), Lawn, 22);
+        for (float angle = 0; angle < MathF.Tau; angle += 0.7f)
+            land.TryPlant(centre + P(MathF.Cos(angle) * (radii.X + 10), MathF.Sin(angle) * (radii.Y + 10)));
+    }
+}
