@@ -17,7 +17,6 @@ public sealed class DoubleMoney : VideoBonus
     public float _2LevelTime;
     public float _3LevelTime;
 
-    private AdsManager ads = null!;
     private PlayerGlobalSettings settings = null!;
     private TolvaConfig config = null!;
     private AnalyticsController analytics = null!;
@@ -37,8 +36,8 @@ public sealed class DoubleMoney : VideoBonus
 
     protected override bool IsPermanent => true;
 
-    public void Construct(AdsManager _ads, PlayerGlobalSettings _settings, TolvaConfig _config, AnalyticsController _analytics) =>
-        (ads, settings, config, analytics) = (_ads, _settings, _config, _analytics);
+    public void Construct(PlayerGlobalSettings _settings, TolvaConfig _config, AnalyticsController _analytics) =>
+        (settings, config, analytics) = (_settings, _config, _analytics);
 
     public override void _Bonus()
     {

@@ -6,7 +6,7 @@ public abstract class VideoBonus : Bonus
     /// <summary>The effects that play while the bonus runs.</summary>
     public ParticleEmitter[] ps = [];
 
-    private AdsManager ads = null!;
+    protected AdsManager ads { get; private set; } = null!;
 
     /// <summary>The button has a place of its own rather than a turn in the offer slot.</summary>
     protected virtual bool IsPermanent => false;
