@@ -1,7 +1,7 @@
 namespace Zorvid.Game;
 
 /// <summary>The truck wash's entrance: a shutter that rolls up, by shrinking along its z, when a truck enters this trigger.</summary>
-public sealed class TruckDoor : Component
+public sealed class TruckDoor : CarTrigger
 {
     /// <summary>The shutter of each stage.</summary>
     public Node[] anim = [];
@@ -43,9 +43,5 @@ public sealed class TruckDoor : Component
             UpAnimation(false);
     }
 
-    protected override void OnTriggerEnter(BoxCollider other)
-    {
-        if (other.Tag == TagHolder.car)
-            UpAnimation(true);
-    }
+    protected override void OnCarEnter() => UpAnimation(true);
 }

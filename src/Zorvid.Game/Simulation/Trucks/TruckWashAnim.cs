@@ -135,14 +135,9 @@ public sealed partial class TruckWashAnim : Component
     {
         washPress.DisableOutlines();
         var model = levelData[0].wash;
-        model.LocalScale = Vector3.Zero;
         model.SetActive(true);
-        for (float progress = 0; progress < 1;)
-        {
-            progress += Time.Delta / data.levelData.facUpgradeTime;
-            model.LocalScale = Maths.Lerp(Vector3.Zero, Vector3.One, progress);
-            yield return Wait.Frame;
-        }
+        foreach (var wait in BuildAnimation.Grow(Time, model, data.levelData.facUpgradeTime))
+            yield return wait;
         OpenForTrucks();
     }
 
