@@ -40,8 +40,8 @@ public sealed class PrestigeManager : Component
         float totalPrestige = OverOpenedWorlds(world => LineSteps(settings.GetQueueLevel(0, world)))
             + OverOpenedWorlds(settings.GetCapacityLevel)
             + OverOpenedWorlds(world => settings.GetModelsLevel(0, world) + 1)
-            + OverOpenedWorlds(world => washes.tyreShops[world].TyreLevel())
-            + OverOpenedWorlds(world => washes.shops[world].MallLevel());
+            + OverOpenedWorlds(world => washes.tyreShops[world].TyreLevel(world))
+            + OverOpenedWorlds(world => washes.shops[world].MallLevel(world));
         return totalPrestige + settings.currentPrestigeAmount;
     }
 
