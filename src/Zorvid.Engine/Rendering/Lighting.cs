@@ -6,11 +6,11 @@ public sealed record Lighting
     /// <summary>The way the light travels.</summary>
     public Vector3 SunDirection { get; init; } = Vector3.Normalize(new(-0.3f, -0.8f, -0.52f));
 
-    public Color Sun { get; init; } = new(0.56f, 0.51f, 0.41f);
+    public Color Sun { get; init; } = new(0.44f, 0.39f, 0.27f);
 
-    public Color Sky { get; init; } = new(0.58f, 0.62f, 0.72f);
+    public Color Sky { get; init; } = new(0.66f, 0.70f, 0.80f);
 
-    public Color Ground { get; init; } = new(0.52f, 0.49f, 0.48f);
+    public Color Ground { get; init; } = new(0.76f, 0.72f, 0.70f);
 
     public Color Background { get; init; } = Color.Hex(0x3D2C7A);
 }

@@ -16,10 +16,13 @@ public sealed class WashGardens
     });
 
     private readonly Dictionary<float, Node> byLane = [];
+    private readonly Node backGarden;
+
+    private WashGardens(Node backGarden) => this.backGarden = backGarden;
 
     public static WashGardens Build(World world, Node site)
     {
-        var gardens = new WashGardens();
+        var gardens = new WashGardens(site.AddModel("Back garden", Countries.Of(world.Country).BackGarden).Node.Hidden());
         var closer = site.Add(new BoxCloser());
         foreach (float z in SitePlan.LineZ.Concat(SitePlan.UpperLaneZ).Append(SitePlan.UpperLaneZ[^1] - WashLayout.LaneWidth))
         {
@@ -37,16 +40,23 @@ public sealed class WashGardens
         return gardens;
     }
 
-    /// <summary>The gardens of the lanes that neither a bay nor the service building stands on.</summary>
-    public IEnumerable<Node> ShownWith(WashLayout layout) => byLane.Where(lane => !layout.Uses(lane.Key) && lane.Key != layout.BackZ).Select(lane => lane.Value);
+    /// <summary>The gardens of the lanes that neither a bay nor the service building stands on; the back ones are one garden while they can be.</summary>
+    public IEnumerable<Node> ShownWith(WashLayout layout)
+    {
+        var free = byLane.Keys.Where(z => !layout.Uses(z) && z != layout.BackZ);
+        return layout.BackZ > Gardens.BackGardenEdgeZ
+            ? free.Where(z => z > Gardens.BackGardenEdgeZ).Select(z => byLane[z]).Append(backGarden)
+            : free.Select(z => byLane[z]);
+    }
 
     private static Mesh Lawn((Country Country, float Z) lane) => Mesh.Build(b =>
     {
+        var theme = Countries.Of(lane.Country).Theme;
         bool behindWash = lane.Z < SitePlan.LineZ[0];
         float from = behindWash ? SitePlan.FeederX + 10 : FromX;
         var middle = SitePlan.P((from + ToX) / 2, 0);
         b.Block(middle with { Y = RoadSurface.AsphaltY }, new(ToX - from, 0.4f, 12.6f), Palette.Kerb, 0.2f);
-        b.Patch(middle with { Y = 0.36f }, new(ToX - from - 1.6f, 11), Palette.Leaf.Lighter(0.15f));
+        b.Patch(middle with { Y = 0.36f }, new(ToX - from - 1.6f, 11), theme.Lawn);
 
         int step = (int)(lane.Z / WashLayout.LaneWidth);
         for (float x = from + 9; x < ToX - 6; x += 15, step++)
@@ -57,9 +67,9 @@ public sealed class WashGardens
             if (step % 3 == 0 && behindWash)
                 b.NativeTree(lane.Country, foot, 0.75f + 0.25f * Maths.Noise(step, (int)lane.Z));
             else if (step % 3 == 1)
-                b.FlowerBed(foot with { Z = 0 }, new(9, 5), Palette.Festive[step % 7], Palette.White);
+                b.FlowerBed(foot with { Z = 0 }, new(9, 5), theme.Flowers);
             else
-                b.Bush(foot, 2 + Maths.Noise(step, 2));
+                b.Bush(foot, 2 + Maths.Noise(step, 2), theme.Hedge);
         }
     });
 }

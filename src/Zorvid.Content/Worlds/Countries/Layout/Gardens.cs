@@ -5,6 +5,9 @@ namespace Zorvid.Content;
 /// <summary>The tended ground between the site's roads, which fills much of a new game's first screen.</summary>
 public static class Gardens
 {
+    /// <summary>The back garden covers the wash's lot up to here.</summary>
+    public const float BackGardenEdgeZ = 108.5f;
+
     /// <summary>The middle of the strip between the waiting lines and the bypass.</summary>
     private const float VergeZ = 177.5f;
 
@@ -19,16 +22,18 @@ public static class Gardens
         Verge(land);
         Median(land);
         CarPark(land, P(MainRoadX - 30, 140), 8, -90);
+        land.Drive(P(MainRoadX - 40, 160), P(-136, 160));
         CarPark(land, P(222, 216), 8, 0);
-        for (float x = -48; x < 300; x += 46)
-            land.Put(land.Theme.Lamp, P(x, BypassZ + 8), 180);
-        for (float z = 84; z < 190; z += 46)
-            land.Put(land.Theme.Lamp, P(MainRoadX - 8, z), 90);
+        land.Drive(P(246, 225), P(262, 225), P(262, BypassZ));
+        foreach (float x in (float[])[-22, 42, 76, 110, 144])
+            land.Put(land.Theme.Lamp, P(x, BypassZ - 10));
+        for (float z = 76; z < RoadBox.Z + 10; z += 34)
+            land.Put(land.Theme.Lamp, P(MainRoadX + 9, z), -90);
 
         land.Enliven(root =>
         {
-            root.AddWalker(P(-56, BypassZ - 8), P(60, BypassZ - 8), 0);
-            root.AddWalker(P(150, BypassZ - 8), P(10, BypassZ - 8), 1);
+            root.AddWalker(P(-56, BypassZ - 7.8f), P(60, BypassZ - 7.8f), 0);
+            root.AddWalker(P(150, BypassZ - 7.8f), P(10, BypassZ - 7.8f), 1);
             root.AddWalker(P(50, 230), P(-90, 230), 2);
             root.AddWalker(P(MainRoadX - 8, 180), P(MainRoadX - 8, 90), 3);
         });
@@ -52,10 +57,26 @@ public static class Gardens
         }
     }
 
+    public static void Footpath(this Landscape land, float width, params ReadOnlySpan<Vector3> corners)
+    {
+        var path = Spline.Through(9, corners);
+        land.Flat.Ribbon(path, width, land.Theme.Paving, new(0, RoadSurface.PavementY));
+        land.Use.Take(path, width);
+    }
+
+    /// <summary>A narrow road that leads to a car park.</summary>
+    public static void Drive(this Landscape land, params ReadOnlySpan<Vector3> corners)
+    {
+        const float Width = 8;
+        var path = Spline.Through(8, corners);
+        land.Flat.Road(path, Width);
+        land.Use.Take(path, Width + 2);
+    }
+
     /// <summary>The waiting customers' garden, on the part of the wash's lot that only the upper floors need.</summary>
     public static Mesh BackGarden(CountryTheme theme) => Mesh.Build(b =>
     {
-        var area = Rect.Between(FeederX + 9, WashLot.Y - 1.5f, CollectorX - 8, LineZ[0] - 10);
+        var area = Rect.Between(FeederX + 9, WashLot.Y - 1.5f, CollectorX - 8, BackGardenEdgeZ);
         var (x, z) = (area.Centre.X, area.Centre.Y);
         b.Block(P(x, z) with { Y = -0.1f }, new(area.Width, 0.3f, area.Height), theme.Paving);
         using var raised = b.At(new(0, 0.2f, 0));
@@ -91,12 +112,12 @@ public static class Gardens
         var theme = land.Theme;
         var bed = Mesh.Build(b => b.FlowerBed(Vector3.Zero, new(16, 5.8f), theme.Flowers));
         land.Put(StreetModels.Welcome(theme.Country), P(-44, VergeZ + 4));
-        foreach (float x in (float[])[-14, 42, 76, 110, 142])
+        foreach (float x in (float[])[-10, 42, 76, 110, 142])
         {
             land.Put(bed, P(x, VergeZ + 2));
             land.Draw(P(x, VergeZ - 4.5f), b => b.Hedge(Vector3.Zero, new(20, 2.8f), 2, theme.Hedge));
         }
-        foreach (float x in (float[])[0, 28, 59, 93, 126])
+        foreach (float x in (float[])[28, 59, 93, 126])
         {
             land.Put(theme.Trees[0], P(x, VergeZ + 5.5f), x * 7, 0.72f);
             if (x > GateBox.X + 20)

@@ -60,7 +60,7 @@ public sealed class Landscape(CountryTheme theme)
     /// <summary>Remembers something that moves, to be added to each scene that shows the country.</summary>
     public void Enliven(Action<Node> addTo) => life.Add(addTo);
 
-    public Diorama Finish() => new(Flat.Build(), [.. chunks.Values.Select(chunk => chunk.Build())], Gardens.BackGarden(Theme), life);
+    public Diorama Finish() => new(Theme, Flat.Build(), [.. chunks.Values.Select(chunk => chunk.Build())], Gardens.BackGarden(Theme), life);
 
     private static Rect Footprint(Mesh model, Vector3 at, float yaw, float scale)
     {
@@ -72,4 +72,4 @@ public sealed class Landscape(CountryTheme theme)
 }
 
 /// <summary>A finished country, shared by every scene.</summary>
-public sealed record Diorama(Mesh Ground, IReadOnlyList<Mesh> Chunks, Mesh BackGarden, IReadOnlyList<Action<Node>> Life);
+public sealed record Diorama(CountryTheme Theme, Mesh Ground, IReadOnlyList<Mesh> Chunks, Mesh BackGarden, IReadOnlyList<Action<Node>> Life);

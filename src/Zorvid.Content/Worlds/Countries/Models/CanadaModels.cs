@@ -80,6 +80,15 @@ public static class CanadaModels
         b.Person(new(0, 1.5f, 9.5f), Palette.Orange);
     });
 
+    public static Mesh Islet(Mesh maple, Mesh pine) => Mesh.Build(b =>
+    {
+        b.Add(Landforms.Massif(6, 9, 0.2f, 0, new(11, 0, Color.Hex(0x8E99B3)), new(9, 1.8f, Snow)));
+        using (b.At(new(-3.5f, 1.8f, 2), 0, 0.8f))
+            b.Add(maple);
+        using (b.At(new(3.5f, 1.8f, -1), 0, 0.9f))
+            b.Add(pine);
+    });
+
     public static Mesh Rink() => Mesh.Build(b =>
     {
         var ice = Rect.Between(-20, -12, 20, 12);

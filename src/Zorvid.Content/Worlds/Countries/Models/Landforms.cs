@@ -64,5 +64,18 @@ public static class Landforms
             b.Disc(new(6 * Maths.Noise(i, 3) - 3, 0.4f, 1.6f * i - 2.4f), 0.75f, color, 5);
     });
 
+    /// <summary>Leaves and a few flowers afloat within a radius.</summary>
+    public static void LilyPads(this MeshBuilder b, float radius)
+    {
+        const int Pads = 7;
+        for (int i = 0; i < Pads; i++)
+        {
+            var at = new Vector3(MathF.Cos(i * 2.4f), 0, MathF.Sin(i * 2.4f)) * (radius * MathF.Sqrt((float)i / Pads));
+            b.Disc(at with { Y = 0.15f }, 1.4f, Palette.Leaf, 7);
+            if (i % 2 == 0)
+                b.Cone(at, 0.8f, 1.1f, Palette.Pink, 5);
+        }
+    }
+
     public readonly record struct Tier(float Radius, float Height, Color Color);
 }

@@ -6,9 +6,21 @@ public static class UsaModels
     public static Mesh Mesa(int seed)
     {
         var (rock, band) = (Color.Hex(0xD65F3C), Color.Hex(0xF2A56B));
-        return Landforms.Massif(
-            seed, 11, 0.2f, 0.8f, new(46, 0, Color.Hex(0xE9975C)), new(33, 11, rock), new(31, 20, band), new(30.5f, 23, rock),
-            new(29.5f, 31, band), new(23, 32, rock.Darker(0.06f)), new(21, 43, Color.Hex(0xEE9459)));
+        var (scree, top) = (Color.Hex(0xE9975C), Color.Hex(0xF09C60));
+        return Mesh.Build(b =>
+        {
+            b.Add(Landforms.Massif(seed, 12, 0.2f, 0.5f, new(46, 0, scree), new(36, 8, rock), new(34, 14, top)));
+            for (int i = 0; i < 3; i++)
+            {
+                // One broad table and two spires.
+                float radius = i == 0 ? 19 : 9 - 2 * i, height = 12 + 20 * Maths.Noise(seed, 40 + i);
+                using var butte = b.At(Vector3.Zero, seed * 47 + i * 135);
+                using var offset = b.At(new(i == 0 ? 8 : 21, 14, 0));
+                b.Add(Landforms.Massif(
+                    seed + i, i == 0 ? 9 : 6, 0.25f, 0.6f, new(radius + 4, 0, scree), new(radius, 4, rock), new(radius * 0.95f, height * 0.6f, band),
+                    new(radius * 0.93f, height * 0.75f, rock), new(radius * 0.86f, height + 3, top)));
+            }
+        });
     }
 
     public static Mesh Cactus(float height) => Mesh.Build(b =>

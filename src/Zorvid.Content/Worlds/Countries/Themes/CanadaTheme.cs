@@ -50,16 +50,18 @@ public sealed class CanadaTheme : CountryTheme
         land.Lake(lake, new(44, 27), shore);
         land.Lake(P(420, 290), new(40, 30), shore);
         land.Lake(P(20, -108), new(36, 18), shore);
-        var cabin = P(14, 262);
+        land.Put(CanadaModels.Islet(Trees[0], Trees[1]), lake + P(-8, 0));
+        var cabin = P(12, 258);
         land.Put(Houses[3], cabin, -90);
-        land.Put(CanadaModels.Pier(), P(-10, 268), -90);
+        land.Put(Houses[2], P(-72, 322));
+        land.Put(CanadaModels.Pier(), P(-10, 264), -90);
         land.Put(CanadaModels.Moose(), P(-14, 304), -50);
         land.Put(CanadaModels.Moose(), P(192, 84), -20);
         land.Put(CanadaModels.Rink(), P(20, 326));
         var canoe = StreetModels.Boat(Palette.Red);
         land.Enliven(root =>
         {
-            root.AddDrifter(canoe, lake + P(-8, 0), new(21, 13), 52);
+            root.AddDrifter(canoe, lake + P(-8, 0), new(22, 17), 52);
             root.AddDrifter(StreetModels.People[0], P(20, 326), new(13, 6), 9);
             root.AddDrifter(StreetModels.People[4], P(22, 326), new(7, 3.5f), 7);
             root.AddParticles("Smoke", Effects.Steam with { Rate = 3, Lifetime = 3, Area = default, StartSize = 2 }, cabin + new Vector3(2, 15, 6), true);
@@ -67,9 +69,9 @@ public sealed class CanadaTheme : CountryTheme
             root.AddLeafFall(P(60, 190), Autumn);
         });
 
-        Raise(land, CanadaModels.Mountain(4), BackdropSpot, 1.1f);
+        Raise(land, CanadaModels.Mountain(4), BackdropSpot, 1.1f, treeLine: 14);
         Raise(land, CanadaModels.Mountain(9), P(38, -50), 0.7f);
-        RaiseHeights(land, CanadaModels.Mountain);
+        RaiseHeights(land, CanadaModels.Mountain, treeLine: 14);
         BuildHighStreets(land,
         [
             Houses[1], Architecture.Shop("SYRUP", Palette.Cream, Palette.Orange, deck: CanadaModels.Snow), Houses[2],

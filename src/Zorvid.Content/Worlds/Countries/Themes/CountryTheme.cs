@@ -83,18 +83,25 @@ public abstract class CountryTheme
     /// <summary>Whether a street crosses a bridge here, and so has no room for lamps and parked cars.</summary>
     public virtual bool IsBridged(Vector3 point) => false;
 
-    /// <summary>Raises a landform, which takes the round of ground under it.</summary>
-    protected static void Raise(Landscape land, Mesh landform, Vector3 at, float scale = 1)
+    /// <summary>Raises a landform, which takes the round of ground under it and is wooded up to a height.</summary>
+    protected static void Raise(Landscape land, Mesh landform, Vector3 at, float scale = 1, float treeLine = 0)
     {
         land.Use.Take(at, new Vector2(landform.Max.X - landform.Min.X, landform.Max.Z - landform.Min.Z) * (0.45f * scale));
         land.Draw(at, b => b.Add(landform), 0, scale);
+        var corners = landform.Vertices;
+        for (int i = 0; i < corners.Length; i += 3)
+        {
+            var foot = (corners[i].Position + corners[i + 1].Position + corners[i + 2].Position) / 3 * scale;
+            if (foot.Y < treeLine && land.Chance.Int(0, 5) < 2)
+                land.Draw(at + foot - Vector3.UnitY, b => b.Add(land.Chance.Pick(land.Theme.WildTrees)), i * 7, land.Chance.Range(0.7f, 1));
+        }
     }
 
     /// <summary>Raises the far landforms, each made from a seed and about 45 in radius.</summary>
-    protected static void RaiseHeights(Landscape land, Func<int, Mesh> landform)
+    protected static void RaiseHeights(Landscape land, Func<int, Mesh> landform, float treeLine = 0)
     {
         foreach (var (at, scale) in Heights)
-            Raise(land, landform(land.Chance.Int(0, 1000)), at, scale);
+            Raise(land, landform(land.Chance.Int(0, 1000)), at, scale, treeLine);
     }
 
     /// <summary>Builds the rows that back the site: beyond the exit road, beside the truck wash and past the dealership.</summary>

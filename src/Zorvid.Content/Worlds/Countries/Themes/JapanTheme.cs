@@ -48,14 +48,14 @@ public sealed class JapanTheme : CountryTheme
     public override void AddLandmarks(Landscape land)
     {
         land.Put(JapanModels.Pagoda(), TowerSpot);
-        var pond = P(-70, 274);
-        land.Lake(pond, new(26, 13), Masonry);
+        var pond = P(-76, 270);
+        land.Lake(pond, new(29, 14), Masonry);
+        land.Put(Mesh.Build(b => b.LilyPads(6)), pond + P(19, 0));
+        land.Footpath(6, P(-24, 298), P(-70, 298), P(-70, 241), P(-24, 241));
         land.Put(Mesh.Build(b => b.ArchBridge(34, 6, 4.5f, JapanModels.Vermilion, Palette.Wood)), pond + P(6, 0));
-        var approach = Rect.Between(-34, 232, -14, 366);
-        land.Flat.RoundedPatch(approach, RoadSurface.PavementY, 0, Paving);
+        land.Footpath(20, P(-24, 230), P(-24, 366));
         land.Put(JapanModels.Gate(1.3f), P(-24, 262));
-        land.Use.Take(approach);
-        for (float z = 244; z < 350; z += 32)
+        for (float z = 250; z < 350; z += 32)
         {
             foreach (float side in (float[])[-1, 1])
             {
@@ -68,7 +68,7 @@ public sealed class JapanTheme : CountryTheme
         var koi = JapanModels.Koi();
         land.Enliven(root =>
         {
-            root.AddDrifter(koi, pond + P(-10, 0), new(8, 5), 14);
+            root.AddDrifter(koi, pond + P(-12, 0), new(8, 5), 14);
             root.AddDrifter(koi, pond + P(-8, 1), new(5, 7), 11);
             root.AddWalker(P(-27, 238), P(-27, 350), 6);
             root.AddLeafFall(P(-30, 260), Blossom);
@@ -77,7 +77,7 @@ public sealed class JapanTheme : CountryTheme
         });
 
         Raise(land, JapanModels.SnowCone(), BackdropSpot + P(0, -12));
-        RaiseHeights(land, seed => Landforms.Massif(seed, 9, 0.2f, 2, new(42, 0, HillSide), new(28, 15, HillSide.Lighter(0.1f)), new(14, 27, HillTop), new(0, 31, HillTop)));
+        RaiseHeights(land, Hill, treeLine: 26);
         BuildHighStreets(land, [.. neonBlocks, Houses[0]]);
     }
 
@@ -89,4 +89,7 @@ public sealed class JapanTheme : CountryTheme
                 land.TryField(plot, Color.Hex(0x8FD6DC), Color.Hex(0x63C257));
         }
     }
+
+    private Mesh Hill(int seed) => Landforms.Massif(
+        seed, 9, 0.2f, 2, new(42, 0, HillSide), new(28, 15, HillSide.Lighter(0.1f)), new(14, 27, HillTop), new(0, 31, HillTop));
 }

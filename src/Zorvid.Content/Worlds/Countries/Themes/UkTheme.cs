@@ -52,25 +52,24 @@ public sealed class UkTheme : CountryTheme
         foreach (var (at, yaw) in StreetBridges)
             land.Put(UkModels.StoneBridge(19, Palette.Asphalt), at, yaw);
         land.Put(UkModels.StoneBridge(9, Paving), P(-36, ReachZ + 2));
-        land.Flat.RoundedPatch(Rect.Between(-42, 262, -30, 366), RoadSurface.PavementY, 0, Paving);
-        land.Flat.RoundedPatch(Rect.Between(-80, 296, 28, 306), RoadSurface.PavementY, 4, Paving);
-        land.Use.Take(Rect.Between(-42, 262, -30, 366));
+        land.Footpath(9, P(-36, 264), P(-36, 366));
+        land.Footpath(9, P(-36, 230), P(-36, 235));
         land.Row(Houses, P(-26, 294), P(30, 294));
-        land.Put(UkModels.Cottage(), P(-62, 285));
-        land.Use.Take(Rect.Between(-80, 298, 28, 306));
+        land.Put(UkModels.Cottage(), P(-60, 285));
+        land.Footpath(9, P(-80, 366), P(-80, 300), P(24, 300), P(24, 366));
         land.Put(Trinket, P(-46, 270));
-        land.Put(Trinket, P(-24, 117));
+        land.Put(Trinket, P(14, 113));
         var boat = StreetModels.Boat(Palette.Red);
         land.Enliven(root =>
         {
             root.AddDrifter(boat, P(0, ReachZ), new(17, 3), 46);
             root.AddGlints(P(-20, ReachZ), new(60, 8));
-            root.AddWalker(P(-76, 301), P(24, 301), 5);
+            root.AddWalker(P(-68, 300), P(12, 300), 5);
         });
 
-        Raise(land, Down(5), BackdropSpot, 1.1f);
+        Raise(land, Down(5), BackdropSpot, 1.1f, treeLine: 7);
         land.Draw(BackdropSpot + Vector3.UnitY * 16, b => b.Add(UkModels.Castle()));
-        RaiseHeights(land, Down);
+        RaiseHeights(land, Down, treeLine: 14);
         var mill = P(22, -52);
         land.Put(UkModels.Windmill(), mill);
         var sails = StreetModels.Sails(4, 14, 3.6f, Palette.Cream);
@@ -84,11 +83,11 @@ public sealed class UkTheme : CountryTheme
 
     public override void AddFarmland(Landscape land)
     {
-        Color[] crops = [Color.Hex(0xF2CE52), Color.Hex(0x8FD14F), Color.Hex(0xA98BE8)];
+        Color[] crops = [Color.Hex(0xF2CE52), Color.Hex(0x8FD14F), Color.Hex(0xF7E36B), Color.Hex(0xA98BE8)];
         var sheep = Mesh.Build(b => b.Beast(Palette.White, Palette.Charcoal));
-        foreach (var plot in Countryside.Plots(Rect.Between(-420, -340, 580, 620), new(46, 36), 5))
+        foreach (var plot in Countryside.Plots(Rect.Between(-420, -340, 580, 620), new(38, 30), 5))
         {
-            var crop = land.Chance.Pick(crops);
+            var crop = crops[(int)(plot.X + plot.Y + 1000) / 7 % crops.Length];
             var centre = P(plot.Centre.X, plot.Centre.Y);
             if (land.Chance.Int(0, 3) == 0)
             {

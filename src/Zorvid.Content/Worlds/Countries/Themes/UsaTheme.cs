@@ -41,13 +41,14 @@ public sealed class UsaTheme : CountryTheme
         land.Put(UsaModels.Diner(), P(-30, 256));
         land.Put(UsaModels.DinerSign(), P(-62, 266));
         land.CarPark(P(-26, 282), 8, 0);
+        land.Drive(P(0, 291), P(18, 291), P(18, 372));
         land.Draw(P(0, 262), b => b.CafeTable(Vector3.Zero, Palette.Red));
         land.Put(StreetModels.People[4], P(-36, 270));
         land.Put(StreetModels.People[6], P(-20, 271), 40);
         land.Use.Take(Rect.Between(-62, 244, 10, 284));
-        land.Put(UsaModels.Billboard("SHINE!", Palette.Violet), P(34, 256));
-        land.Put(UsaModels.Billboard("SO CLEAN", Palette.Teal), P(192, 74));
-        land.Put(UsaModels.Billboard("WASH ME", Palette.Orange), P(-108, 92), -90);
+        land.Put(UsaModels.Billboard("SHINE!", Palette.Violet), P(36, 252));
+        land.Put(UsaModels.Billboard("FOAM", Palette.Teal), P(192, 66));
+        land.Put(UsaModels.Billboard("WASH ME", Palette.Orange), P(-106, 84), -90);
         land.Put(UsaModels.Billboard("HOT WAX", Palette.Red), P(288, 182));
         Oasis(land, P(-104, 304), new(24, 19));
         Oasis(land, P(20, -110), new(26, 16));
@@ -55,7 +56,7 @@ public sealed class UsaTheme : CountryTheme
         Raise(land, UsaModels.Mesa(7), BackdropSpot);
         Raise(land, UsaModels.Mesa(3), P(30, -48), 0.55f);
         RaiseHeights(land, UsaModels.Mesa);
-        var pump = P(26, 322);
+        var pump = P(-20, 322);
         land.Put(UsaModels.WindPump(), pump);
         var wheel = StreetModels.Sails(10, 6, 1.5f, Palette.White);
         land.Enliven(root => root.AddSpinner(wheel, pump + new Vector3(0, 22, 2), 70));
