@@ -12,7 +12,7 @@ public static class Forecourt
     {
         var b = land.Flat;
         var centreLine = RoadSurface.CentreLine(land.Theme.Country);
-        b.PavedLot(Rect.Between(MainRoadX - 2, LinesLot.Y, WashLot.X + 8, LinesLot.Max.Y));
+        b.PavedLot(Rect.Between(MainRoadX - 2, LinesLot.Y, WashLot.X + 8, WashLot.Max.Y));
         b.PavedLot(WashLot);
         foreach (var road in Roads)
         {
@@ -24,10 +24,21 @@ public static class Forecourt
         foreach (var lot in Lots)
         {
             b.RoundedPatch(lot.Grown(Footway - 1), RoadSurface.PavementY, 5, land.Theme.Paving);
+            Joints(b, lot, land.Theme.Paving.Darker(0.07f));
             land.Use.Take(lot.Grown(Footway - 2));
         }
         MarkLines(land);
         MarkAprons(b);
+    }
+
+    /// <summary>The joints between paving slabs, on one grid for all the lots.</summary>
+    private static void Joints(MeshBuilder b, Rect area, Color color)
+    {
+        const float Slab = 7, Width = 0.35f, Y = RoadSurface.PavementY + 0.012f;
+        for (float x = MathF.Ceiling(area.X / Slab) * Slab; x <= area.Max.X; x += Slab)
+            b.Patch(new(x, Y, area.Centre.Y), new(Width, area.Height + 2), color);
+        for (float z = MathF.Ceiling(area.Y / Slab) * Slab; z <= area.Max.Y; z += Slab)
+            b.Patch(new(area.Centre.X, Y, z), new(area.Width + 2, Width), color);
     }
 
     private static void MarkLines(Landscape land)
@@ -66,7 +77,12 @@ public static class Forecourt
         for (int i = 1; i < LineZ.Length; i++)
         {
             float z = (LineZ[i - 1] + LineZ[i]) / 2;
-            b.Dashes(Spline.Through(0, P(FeederX + 8, z), P(CollectorX - 8, z)), Palette.White);
+            b.Dashes(Spline.Through(0, P(FeederX + 22, z), P(CollectorX - 8, z)), Palette.White);
+        }
+        foreach (var drain in (Vector3[])[P(FeederX - 2, 163), P(FeederX, 96), P(CollectorX + 2, 138), P(MainRoadX + 12, 137)])
+        {
+            b.Disc(drain with { Y = RoadSurface.MarkingY }, 1.5f, Palette.Asphalt.Darker(0.2f), 10);
+            b.Disc(drain with { Y = RoadSurface.FloorY }, 2, Palette.Asphalt.Lighter(0.2f), 10);
         }
     }
 }

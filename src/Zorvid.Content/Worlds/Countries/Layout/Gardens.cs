@@ -21,13 +21,14 @@ public static class Gardens
         land.Lawn(Rect.Between(90, 200, 306, 274));
         Verge(land);
         Median(land);
+        TowerSquare(land);
         CarPark(land, P(MainRoadX - 30, 140), 8, -90);
         land.Drive(P(MainRoadX - 40, 160), P(-136, 160));
         CarPark(land, P(222, 216), 8, 0);
         land.Drive(P(246, 225), P(262, 225), P(262, BypassZ));
         foreach (float x in (float[])[-22, 42, 76, 110, 144])
-            land.Put(land.Theme.Lamp, P(x, BypassZ - 10));
-        for (float z = 76; z < RoadBox.Z + 10; z += 34)
+            land.Put(land.Theme.Lamp, P(x, BypassZ - 9.6f));
+        for (float z = 80; z < RoadBox.Z + 10; z += 34)
             land.Put(land.Theme.Lamp, P(MainRoadX + 9, z), -90);
 
         land.Enliven(root =>
@@ -123,6 +124,20 @@ public static class Gardens
             if (x > GateBox.X + 20)
                 land.Put(theme.Trinket, P(x - 2, VergeZ - 3));
         }
+    }
+
+    private static void TowerSquare(Landscape land)
+    {
+        var (theme, spot) = (land.Theme, CountryTheme.TowerSpot);
+        land.Flat.Disc(spot with { Y = RoadSurface.PavementY }, 15, theme.Paving, 20);
+        land.Footpath(6, spot, spot + P(0, 17));
+        land.Footpath(6, spot, P(spot.X, 70), P(MainRoadX + 8, 70));
+        land.Use.Take(spot, new(15));
+        land.Put(Mesh.Build(b => b.FlowerBed(Vector3.Zero, new(5.8f, 18), theme.Flowers)), spot + P(21, -2));
+        land.Put(Mesh.Build(b => b.Bench(Vector3.Zero)), spot + P(-6, -24), 90);
+        land.Put(StreetModels.People[2], spot + P(-5, 12), 30);
+        foreach (var tree in (Vector3[])[P(11, -23), P(-16, -17), P(-30, -20), P(-45, -14), P(-14, -43), P(-36, -44)])
+            land.TryPut(land.Chance.Pick(theme.Trees), spot + tree, tree.X * 9, 0.9f, overhang: 0.6f);
     }
 
     private static void Median(Landscape land)

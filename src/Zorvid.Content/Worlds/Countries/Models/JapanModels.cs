@@ -35,22 +35,22 @@ public static class JapanModels
     public static Mesh Pagoda() => Mesh.Build(b =>
     {
         const int Tiers = 4;
-        const float TierHeight = 7;
+        const float TierHeight = 7.6f;
         b.Block(Vector3.Zero, new(16, 1.6f, 16), PaleStone, 0.5f);
         for (int tier = 0; tier < Tiers; tier++)
         {
             float y = 1.6f + tier * TierHeight, side = 11 - 1.4f * tier;
-            b.Block(new(0, y, 0), new(side, 5, side), Vermilion);
+            b.Block(new(0, y, 0), new(side, 6, side), Vermilion);
             foreach (float yaw in (float[])[0, -90])
             {
                 using (b.At(Vector3.Zero, yaw))
                     b.WindowRow(new(0, y + 1.8f, side / 2), 2, side * 0.42f, new(side * 0.2f, 2), Palette.White, Palette.Lamplight);
             }
-            b.Block(new(0, y + 4.5f, 0), new(side + 6.6f, 0.5f, side + 6.6f), Vermilion.Lighter(0.15f));
-            FlaredRoof(b, y + 5, new(side + 7), new(tier == Tiers - 1 ? 0.5f : side - 1.6f), tier == Tiers - 1 ? 4 : 2.2f, Tiles);
+            b.Block(new(0, y + 5.5f, 0), new(side + 4.8f, 0.5f, side + 4.8f), Vermilion.Lighter(0.15f));
+            FlaredRoof(b, y + 6, new(side + 5), new(tier == Tiers - 1 ? 0.5f : side - 1.6f), tier == Tiers - 1 ? 4 : 1.7f, Tiles);
         }
         using (b.With(Finish.Metal))
-            b.Lathe(new(0, 31, 0), Palette.Gold, 6, new(0.5f, 0), new(1.2f, 2), new(0.4f, 3), new(0.9f, 4.5f), new(0, 8));
+            b.Lathe(new(0, 33.5f, 0), Palette.Gold, 6, new(0.5f, 0), new(1.2f, 2), new(0.4f, 3), new(0.9f, 4.5f), new(0, 7));
     });
 
     /// <summary>A red gate over a path along z.</summary>

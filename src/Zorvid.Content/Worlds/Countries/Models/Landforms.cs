@@ -61,7 +61,7 @@ public static class Landforms
     public static Mesh Flowers(Color color) => Mesh.Build(b =>
     {
         for (int i = 0; i < 4; i++)
-            b.Disc(new(6 * Maths.Noise(i, 3) - 3, 0.4f, 1.6f * i - 2.4f), 0.75f, color, 5);
+            b.Disc(new Vector3(MathF.Cos(i * 2.4f), 0.1f, MathF.Sin(i * 2.4f)) * (1.5f + 0.8f * i), 0.75f, color, 5);
     });
 
     /// <summary>Leaves and a few flowers afloat within a radius.</summary>

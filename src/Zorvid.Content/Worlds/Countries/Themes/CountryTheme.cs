@@ -6,7 +6,7 @@ namespace Zorvid.Content;
 public abstract class CountryTheme
 {
     /// <summary>Beside the waiting lines, on the first screen; a tower of up to 38 hides nothing from here.</summary>
-    protected static readonly Vector3 TowerSpot = P(-4, 104);
+    public static readonly Vector3 TowerSpot = P(-4, 104);
 
     /// <summary>Behind the truck wash, where the tallest landform rises.</summary>
     protected static readonly Vector3 BackdropSpot = P(96, -62);

@@ -58,7 +58,7 @@ public sealed class UkTheme : CountryTheme
         land.Put(UkModels.Cottage(), P(-60, 285));
         land.Footpath(9, P(-80, 366), P(-80, 300), P(24, 300), P(24, 366));
         land.Put(Trinket, P(-46, 270));
-        land.Put(Trinket, P(14, 113));
+        land.Put(Trinket, P(-13, 116));
         var boat = StreetModels.Boat(Palette.Red);
         land.Enliven(root =>
         {
