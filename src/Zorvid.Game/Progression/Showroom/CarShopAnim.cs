@@ -104,7 +104,7 @@ public sealed partial class CarShopAnim : Component
     /// <summary>Makes a clean vehicle that belongs to no pool and stands, engine off, at the start of a path.</summary>
     private AbstractCar SetCar(CarData model, Spline spline)
     {
-        var car = model.Instantiate(Spawner.pool.Node);
+        var car = model.template(Spawner.pool.Node);
         Spawner.SetFields(car);
         car.fromShop = true;
         car.Enabled = true;
