@@ -1,0 +1,8 @@
+using System.CommandLine;
+using Zorvid.Workbench;
+
+var workbench = new RootCommand("Tools for Zorvid's developers.")
+{
+    ShotsCommand.Create(),
+};
+return workbench.Parse(args).Invoke();

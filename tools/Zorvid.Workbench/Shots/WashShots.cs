@@ -1,0 +1,41 @@
+namespace Zorvid.Workbench;
+
+/// <summary>The loader, a new game, the countries and the sixteen washes.</summary>
+internal sealed class WashShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("loader", new() { StayInLoader = true }, game => game.Step(5)),
+        new("new-game", new(), game => game.Run(24)),
+        new("tablet", new() { Width = 768, Height = 1024, Data = data => Saves.FullyBuilt(data) }, game => game.Run(35)),
+        .. Enum.GetValues<Country>().SelectMany(OfCountry),
+        .. WashLayout.All.Select(layout => new Shot($"capacity-{layout.Level:00}", new() { Data = data => Busy(data, layout.Level) }, game =>
+        {
+            game.Run(25);
+            game.LookAt(SitePlan.P(92, layout.BackZ / 2 + 78) with { Y = layout.Top / 2 });
+            game.Scene.Camera!.Size = layout.Top > 0 ? 118 : 78;
+        })),
+    ];
+
+    private static IEnumerable<Shot> OfCountry(Country country)
+    {
+        string name = country.ToString().ToLowerInvariant();
+        yield return new($"{name}-early", new() { Data = data => Travel(data, 3) }, game => game.Run(24));
+        yield return new($"{name}-built", new() { Data = data => { Saves.FullyBuilt(data); Travel(data, 15); } }, game => game.Run(45));
+
+        void Travel(DataHolder data, int capacity)
+        {
+            data.settings.level = Math.Max(data.settings.level, data.levelTimes.CountryNeededLevels[^1]);
+            data.settings.nextLevelCap = 1e15f;
+            data.settings.curField = (int)country;
+            Saves.SetCapacity(data, (int)country, capacity);
+        }
+    }
+
+    private static void Busy(DataHolder data, int capacity)
+    {
+        Saves.SetCapacity(data, 0, capacity);
+        data.settings.SetQueueLevel(0, Math.Min(capacity, data.BoxBlockLive[0].QueueLevelsNum - 1), 0);
+        data.settings.SetCarSpawnLevel(0, data.BoxBlockLive[0].CarSpawnDelayLevelsNum - 1, 0);
+    }
+}
