@@ -6,12 +6,12 @@ namespace Zorvid.Content;
 /// <param name="PopularityLevels">One for each of the country's classic car models.</param>
 public sealed record Economy(float Scale, float Steepness, int OpensAt, int MallAt, int TyreShopAt, int TruckWashAt, int PopularityLevels)
 {
-    /// <summary>Index = world.</summary>
+    /// <summary>Index = world. Each further country opens where the level table starts a new band of short levels.</summary>
     public static readonly IReadOnlyList<Economy> Countries =
     [
-        new(Scale: 1, Steepness: 1, OpensAt: 1, MallAt: 6, TyreShopAt: 11, TruckWashAt: 15, PopularityLevels: 6),
-        new(Scale: 40, Steepness: 2, OpensAt: 20, MallAt: 22, TyreShopAt: 24, TruckWashAt: 26, PopularityLevels: 6),
-        new(Scale: 2_000, Steepness: 4, OpensAt: 35, MallAt: 36, TyreShopAt: 38, TruckWashAt: 40, PopularityLevels: 6),
-        new(Scale: 100_000, Steepness: 10, OpensAt: 50, MallAt: 51, TyreShopAt: 52, TruckWashAt: 54, PopularityLevels: 5),
+        new(Scale: 1, Steepness: 1, OpensAt: 1, MallAt: 7, TyreShopAt: 13, TruckWashAt: 18, PopularityLevels: 6),
+        new(Scale: 25, Steepness: 2, OpensAt: 26, MallAt: 29, TyreShopAt: 32, TruckWashAt: 35, PopularityLevels: 6),
+        new(Scale: 1_000, Steepness: 3, OpensAt: 51, MallAt: 53, TyreShopAt: 56, TruckWashAt: 59, PopularityLevels: 6),
+        new(Scale: 50_000, Steepness: 6, OpensAt: 76, MallAt: 78, TyreShopAt: 80, TruckWashAt: 82, PopularityLevels: 5),
     ];
 }
