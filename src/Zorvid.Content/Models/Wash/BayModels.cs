@@ -17,8 +17,8 @@ public static class BayModels
 
     /// <summary>Takes the country's colour from the material.</summary>
     private static readonly Color Accent = Color.White;
-    private static readonly Color WetFloor = Color.Hex(0x8FDDF5);
-    private static readonly Color Pane = Palette.Glass.WithAlpha(0.26f);
+    private static readonly Color WetFloor = Color.Hex(0xA9DCEF);
+    private static readonly Color Pane = Palette.Glass.WithAlpha(0.2f);
 
     public static readonly Vector3 SignalPlace = new(EntryX - 1.5f, 5, 5.4f);
 
@@ -97,7 +97,7 @@ public static class BayModels
             glass.Patch(middle, new(length, 2 * WallZ), Pane);
         else
             b.Patch(middle with { Y = 0.02f }, new(length, 2 * WallZ), WetFloor);
-        BothSides(1.8f, z => b.Block(middle with { Y = -0.3f, Z = z }, new(length, 0.38f, 1.1f), Palette.Slate));
+        BothSides(1.8f, z => b.Block(middle with { Y = -0.3f, Z = z }, new(length, 0.38f, 0.9f), WetFloor.Darker(0.22f)));
         BothSides(WallZ, z => b.Block(middle with { Y = -0.3f, Z = z }, new(length, layout.HasDryer ? 1.7f : 0.9f, 0.8f), Palette.White));
         if (!layout.HasDryer)
             return;
@@ -129,9 +129,9 @@ public static class BayModels
     /// <summary>A striped roof over the back of the bay, which leaves the car in view.</summary>
     private static void Canopy(MeshBuilder b)
     {
-        for (float x = 3; x < DoorX; x += 24)
+        for (float x = 0.5f; x < FoamX + 6; x += 11)
             b.Cylinder(new(x, 0, -7), new(x, 12.4f, -7), 0.45f, Palette.White, 6);
-        b.Awning(new(27, 12.4f, -7.4f), 50, 6, Palette.Red);
+        b.Awning(new(11.5f, 12.4f, -7.4f), 24, 6, Palette.Red);
         BothSides(5.6f, z => b.TrafficCone(new(DoorX + 1, 0, z)));
     }
 
@@ -142,16 +142,17 @@ public static class BayModels
 
         var middle = new Vector3((EntryX + DoorX) / 2, 0, 0);
         float length = DoorX - EntryX;
-        glass.Pane(middle with { Y = 4.8f, Z = WallZ }, new(length, 6), Pane);
-        glass.Pane(middle with { Y = 4.8f, Z = -WallZ }, new(length, 6), Pane.WithAlpha(0.5f));
-        BothSides(WallZ, z => b.Box(middle with { Y = ArchHeight, Z = z }, new(length, 0.6f, 0.6f), Palette.White));
-        for (float x = EntryX + 14; x < DoorX; x += 14)
-            BothSides(WallZ, z => b.Block(new(x, 0, z), new(0.5f, ArchHeight, 0.5f), Palette.White));
+
+        // Glass with no frame to speak of: with nine bays in view, every rail would hide a car.
+        glass.Pane(middle with { Y = 4.2f, Z = -WallZ }, new(length, 4.8f), Pane);
+        for (float x = EntryX + 1; x < FoamX - 2; x += 5)
+            glass.Patch(new(x + 2.3f, ArchHeight + 0.6f, 0), new(4.6f, 2 * WallZ), Pane);
         if (!layout.HasNeon)
             return;
         using var glow = b.With(Finish.Glow);
-        b.Box(middle with { Y = ArchHeight + 0.5f, Z = -WallZ }, new(length - 3, 0.5f, 0.7f), Color.Hex(0x5CFFF0));
-        b.Box(middle with { Y = 0.8f, Z = WallZ + 0.5f }, new(length - 3, 0.5f, 0.3f), Color.Hex(0xFF5CD6));
+        b.Box(middle with { Y = 0.7f, Z = WallZ + 0.5f }, new(length - 3, 0.7f, 0.3f), Color.Hex(0xFF5CD6));
+        foreach (float x in (float[])[EntryX, DoorX])
+            b.Box(new(x - 1.4f, DoorHeight, 0), new(0.4f, 0.5f, 13), Color.Hex(0x5CFFF0));
     }
 
     /// <summary>A frame across the lane with cut corners.</summary>

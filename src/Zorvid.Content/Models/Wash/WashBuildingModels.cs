@@ -135,14 +135,14 @@ public sealed record WashBuildingModels(Mesh Solid, Mesh Glass, Vector3 Chimney)
             b.RoofVent(new(3, 0.3f, 14));
             return;
         }
-        b.Block(new(0, 0.3f, 7), new(12, 0.9f, 18), Palette.White, 0.3f);
+        b.Block(new(0, 0.3f, 7), new(12, 1.9f, 18), Palette.White, 0.3f);
         using (b.With(Finish.Glass))
-            b.Patch(new(0, 1.25f, 7), new(10, 16), Palette.Water);
+            b.Patch(new(0, 2.25f, 7), new(10, 16), Palette.Water);
         for (int side = -1; side <= 1; side += 2)
         {
             b.Cylinder(new(side * 4.5f, 0, -8), new(side * 4.5f, 4.5f, -8), 0.2f, Palette.White, 4);
             b.Cone(new(side * 4.5f, 4, -8), 3.6f, 1.8f, side < 0 ? Palette.Red : Palette.Yellow);
-            b.Bush(new(side * 5, 0.3f, -16.5f));
+            b.Bush(new(side * 5, 1.2f, -16.5f));
         }
     }
 }

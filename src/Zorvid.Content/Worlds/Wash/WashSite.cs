@@ -47,7 +47,7 @@ public static class WashSite
     private static void AddArrow(World world, Node site)
     {
         // The banner manager lifts the arrow to the upper floors by lowering its y, so it hangs in a frame that is upside down.
-        var frame = site.AddChild("Arrow frame", new Vector3(98, 17, 136));
+        var frame = site.AddChild("Arrow frame", new Vector3(68, 13, 144));
         var holder = frame.AddChild("Wash arrow");
         frame.LocalEuler = holder.AddUpgradeArrow(Vector3.Zero, 1.15f).LocalEuler = new Vector3(180, 0, 0);
         world.Parts.Banners.WashAvaliableUpgradeEffects[world.Index] = holder;
