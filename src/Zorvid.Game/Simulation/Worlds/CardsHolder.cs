@@ -5,6 +5,7 @@ public sealed class CardsHolder : Component
 {
     public UIDataSetter[] cards = [];
     public TruckUIDataSetter[] TruckCards = [];
+    public TruckOpenManager secondTruck = null!;
 
     public void UpdateCards()
     {
@@ -13,5 +14,6 @@ public sealed class CardsHolder : Component
             cards[i].SetCard();
             TruckCards[i].SetCard();
         }
+        secondTruck.CheckUnlockedCurMap();
     }
 }

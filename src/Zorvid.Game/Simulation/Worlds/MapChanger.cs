@@ -32,7 +32,7 @@ public sealed class MapChanger : Component
 
     private void SwitchTo(int mapIndex)
     {
-        // An open banner holds the old world's levels, and a purchase would write them to the new one.
+        // A banner left open would go on showing the old world while its buttons bought for the new one.
         boxBanner.CloseAllBanners();
         settings.curField = mapIndex;
         settings.SaveToDefaultPath();

@@ -1,0 +1,9 @@
+namespace Zorvid.Game;
+
+/// <summary>What a card of the truck-wash banner sells.</summary>
+public enum TruckCardType
+{
+    Profit,
+    Frequency,
+    Size,
+}

@@ -1,0 +1,65 @@
+namespace Zorvid.Game;
+
+/// <summary>A card that sells one ladder of upgrades for the world on screen, a level at a time.</summary>
+public abstract class UpgradeCard : Component
+{
+    public Label _dataText = null!;
+    public Button buyButton = null!;
+
+    public abstract Offer Offer { get; }
+
+    protected PlayerGlobalSettings settings { get; private set; } = null!;
+
+    protected DataHolder data { get; private set; } = null!;
+
+    protected BoxBannerManager bannerManager { get; private set; } = null!;
+
+    protected WashConSelector washController { get; private set; } = null!;
+
+    protected AnalyticsController analytics => data.analytics;
+
+    protected int World => settings.curField;
+
+    private MoneyCounter moneyCounter { get; set; } = null!;
+
+    /// <summary>Fills the card for the world on screen.</summary>
+    public virtual void SetCard()
+    {
+        _dataText.Text = Offer.LevelText;
+        UpdateBuyButton();
+    }
+
+    /// <summary>Buys one level, if there is one and the player can pay.</summary>
+    public void UpdateCard()
+    {
+        var offer = Offer;
+        if (!offer.IsAffordable(settings.money))
+            return;
+        data.Haptics.Tap();
+        moneyCounter.AddToNumber(-offer.Price);
+        Grant(offer.Level + 1, offer.Price);
+
+        _dataText.Text = Offer.LevelText;
+        if (Offer.IsLast)
+            data.CheckWorldComplete();
+        UpdateBuyButton();
+        bannerManager.CheckBuyableWash();
+        settings.SaveToDefaultPath();
+    }
+
+    protected void Connect(DataHolder _data, MoneyCounter _moneyCounter, WashConSelector _washController, BoxBannerManager _bannerManager) =>
+        (data, settings, moneyCounter, washController, bannerManager) = (_data, _data.settings, _moneyCounter, _washController, _bannerManager);
+
+    /// <summary>Stores a level that has been paid for, and lets it take effect.</summary>
+    protected abstract void Grant(int level, float price);
+
+    protected virtual void UpdateBuyButton() => buyButton.Node.Get<BuyButtonLook>().ShowOffer(Offer, moneyCounter);
+
+    protected override void OnCreate() => buyButton.AddListener(UpdateCard);
+
+    protected override void OnEnable() => moneyCounter.updateBuyButton += UpdateBuyButton;
+
+    protected override void OnDisable() => moneyCounter.updateBuyButton -= UpdateBuyButton;
+
+    protected override void OnFirstFrame() => SetCard();
+}
