@@ -11,13 +11,13 @@ internal static partial class MallModel
 
     private static readonly Mesh ShoppingBag = Mesh.Build(b =>
     {
-        b.Taper(Vector3.Zero, new(7, 3.6f), new(6, 2.8f), 6.6f, Palette.Yellow);
+        b.Taper(Vector3.Zero, new(7.6f, 4.6f), new(6.6f, 3.8f), 6.6f, Palette.Red);
         for (int side = 0; side < 2; side++)
         {
             using var turn = b.At(Vector3.Zero, side * 180);
-            b.Mirrored(() => b.Cylinder(new(1.7f, 6, 1.1f), new(1.1f, 9, 1.1f), 0.4f, Palette.Red, 4));
-            b.Box(new(0, 9, 1.1f), new(2.7f, 0.6f, 0.6f), Palette.Red);
-            b.Text("$", new(0, 3.2f, 1.8f), 4.4f, Palette.Red);
+            b.Mirrored(() => b.Cylinder(new(1.7f, 6, 1.5f), new(1.1f, 9, 1.5f), 0.4f, Palette.White, 4));
+            b.Box(new(0, 9, 1.5f), new(2.7f, 0.6f, 0.6f), Palette.White);
+            b.Text("$", new(0, 3.2f, 2.3f), 4.4f, Palette.White);
         }
     });
 

@@ -14,7 +14,7 @@ internal static class VipModel
     private static readonly Color Velvet = Color.Hex(0xD62B4B);
     private static readonly Color Royal = Color.Hex(0x5B34B8);
 
-    public static readonly Vector3[] Posts = [new(-4.5f, 0, -12), new(4.5f, 0, 12), new(-10, 0, 8.5f), new(10, 0, -8.5f)];
+    public static readonly Vector3[] Posts = [new(-10, 0, -8.5f), new(10, 0, 8.5f), new(0, 0, 13), new(0, 0, -13)];
 
     public static readonly Mesh Floor = Mesh.Build(b =>
     {
@@ -62,16 +62,16 @@ internal static class VipModel
         RopeLine(b, 7);
         RopeLine(b, -7);
         b.Person(new(-13, 0, 13.5f), Palette.Charcoal, Markers.FacingCamera);
-        foreach (var foot in (Vector3[])[new(-13, 0, -14), new(7, 0, 17.5f)])
+        foreach (var foot in (Vector3[])[new(14, 0, -13), new(7, 0, 17.5f)])
         {
             b.Taper(foot, new(2.4f), new(3.4f), 2.4f, Palette.White);
             b.Ball(foot + new Vector3(0, 4.4f, 0), new(2.4f), Palette.Hedge, 6);
         }
 
-        using var backdrop = b.At(new(12.5f, 0, -14), Markers.FacingCamera);
-        b.Mirrored(() => b.Taper(new(6, 0, -0.8f), new(2), new(1.2f), 14, Palette.White));
-        b.SignBoard("VIP", new(0, 16, 0), 6.5f, Royal, Palette.Yellow);
-        Crown(b, new(0, 21.6f, 0));
+        using var backdrop = b.At(new(-7, 0, -19), Markers.FacingCamera);
+        b.Mirrored(() => b.Taper(new(6, 0, -0.8f), new(2), new(1.2f), 10, Palette.White));
+        b.SignBoard("VIP", new(0, 13, 0), 6, Royal, Palette.Yellow);
+        Crown(b, new(0, 18.2f, 0));
     });
 
     /// <summary>The coin that bobs over a waiting vehicle; it faces +z.</summary>

@@ -1,0 +1,83 @@
+namespace Zorvid.Workbench;
+
+/// <summary>The mall and the tyre shop at every stage, the VIP platform and the driveway's boxes.</summary>
+internal sealed class FacilityShots : IShotList
+{
+    private const float CloseUp = 85;
+
+    private static readonly GameSetup VipSoon = new() { Config = "\"RV_Goldentruck_Frequency\": 3" };
+
+    public IEnumerable<Shot> Shots =>
+    [
+        new("facilities-unbuilt", Facilities(_ => 0), game => ShowFacilities(game, 20)),
+        new("facilities-stage-0", Facilities(stages => stages[0] - 1), game => ShowFacilities(game, 40)),
+        new("facilities-stage-1", Facilities(stages => stages[0]), game => ShowFacilities(game, 40)),
+        new("facilities-stage-2", Facilities(stages => stages[1]), game => ShowFacilities(game, 40)),
+        new("facilities-building", Facilities(stages => stages[1]), game =>
+        {
+            ShowFacilities(game, 40);
+            game.Parts.Washes.GetShop(0).UpgradeMall(2);
+            game.Run(game.Data.levelData.facUpgradeTime * 1.5f);
+        }),
+        new("vip-waiting", VipSoon, WaitForVip),
+        new("vip-offer", VipSoon, game => OpenVipOffer(game)),
+        new("vip-washing", VipSoon, game =>
+        {
+            game.Tap(OpenVipOffer(game).WatchButton);
+            game.Run(1.5f);
+        }),
+        new("vip-payout", VipSoon, game =>
+        {
+            var wash = OpenVipOffer(game);
+            game.Tap(wash.WatchButton);
+            game.Run(wash.shopTime + 0.35f);
+        }),
+        new("driveway", new() { Save = save => save.money = 5000 }, game =>
+        {
+            game.Run(20);
+            Frame(game, (SitePlan.RoadBox + SitePlan.GateBox) / 2, 105);
+        }),
+    ];
+
+    /// <summary>A busy wash, with both facilities at a level chosen from the two at which their models change.</summary>
+    private static GameSetup Facilities(Func<int[], int> level) => new()
+    {
+        Data = data =>
+        {
+            Saves.FullyBuilt(data);
+            data.settings.money = 1e9f;
+            data.settings.mallLevel[0] = level(data.Mall[0].LevelsWithUpgrades);
+            data.settings.tyreLevel[0] = level(data.TyreShop[0].LevelsWithUpgrades);
+        },
+    };
+
+    private static void ShowFacilities(TestGame game, float seconds)
+    {
+        game.Run(seconds);
+        if (game.Save.GetTyreLevel(0) > 0)
+            game.RunUntil(() => game.Parts.Washes.GetTyreShop(0).GetShop(0).washing);
+        game.Run(0.6f);
+        Frame(game, SitePlan.P(232, 112), 110);
+    }
+
+    private static void WaitForVip(TestGame game)
+    {
+        game.RunUntil(() => game.World(0).Spawner.vipMonsterTruck.monsterIsReadyToWash);
+        game.Run(1.2f);
+        Frame(game, SitePlan.VipPlatform, CloseUp);
+    }
+
+    private static MonsterWash OpenVipOffer(TestGame game)
+    {
+        WaitForVip(game);
+        game.Tap(game.World(0).Spawner.vipMonsterTruck.col);
+        game.Run(0.4f);
+        return game.Parts.Washes.GetMonsterWash(0);
+    }
+
+    private static void Frame(TestGame game, Vector3 point, float size)
+    {
+        game.LookAt(point);
+        game.Scene.Camera!.Size = size;
+    }
+}
