@@ -75,7 +75,7 @@ public sealed partial class MonsterWash
         if (!config.RV_Goldentruck_Fixed())
             rvFixedRandomValue = Random.Range(config.RV_NonFixed_Min(), config.RV_NonFixed_Max());
         PriceOffer(settings.curField);
-        ProfitText.Text = MoneyCounter.NumShortener(profit * config.RV_Goldentruck_Multiplier());
+        ProfitText.Text = money.NumShortener(profit * config.RV_Goldentruck_Multiplier());
         advertPoll = StartRoutine(VideoButton.Poll(WatchButton, ads));
         MapMarkers.Hide(box, country);
         Platform.Adverts.NoteOpportunity(Placement);
