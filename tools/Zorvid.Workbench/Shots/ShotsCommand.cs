@@ -22,7 +22,8 @@ internal static class ShotsCommand
         {
             string[] names = given.GetValue(only) ?? [];
             var framing = new Framing(Pair(given.GetValue(size), 'x'), Pair(given.GetValue(at), ','), given.GetValue(zoom), given.GetValue(frames));
-            var renderer = new Renderer(HiddenWindow.Open());
+            using var window = GameWindow.OpenHidden();
+            var renderer = new Renderer(window.Gl);
             string path = Directory.CreateDirectory(given.GetValue(folder)!).FullName;
             return AllShots().Where(shot => names.Length == 0 || names.Any(shot.Name.StartsWith)).Count(shot => !TryShoot(shot, framing, renderer, path));
         });

@@ -1,0 +1,21 @@
+namespace Zorvid.Desktop;
+
+/// <summary>Dims the game while the player is in another window.</summary>
+internal static class PauseScreen
+{
+    private static readonly VectorSprite Sign = new(
+        100, 100,
+        Shape.Circle(50, 50, 46, OverlayStyle.Violet).Outlined(Color.White, 5),
+        Shape.Box(32, 29, 13, 42, Color.White, 4),
+        Shape.Box(55, 29, 13, 42, Color.White, 4));
+
+    public static RectNode Build(Canvas canvas)
+    {
+        var screen = canvas.AddStretched("Pause").Hidden();
+        screen.Add(new Image { Color = OverlayStyle.Night.WithAlpha(0.72f) });
+        screen.AddRect("Sign", new(0, 240), new(260)).Add(new Image(Sign));
+        screen.AddHeading("PAUSED", 0, 140);
+        screen.AddParagraph("Click the window to carry on", -140, 48);
+        return screen;
+    }
+}
