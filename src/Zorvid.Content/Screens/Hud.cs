@@ -33,6 +33,7 @@ public static class Hud
             Settings = header.AddRect("Settings", new(-80, RowY - 3), new(108, 112), Ui.BottomRight),
             Missions = buttons.AddRect("Missions", new(0, -200), ButtonSize),
             Prestige = buttons.AddRect("Prestige", new(208, -200), ButtonSize),
+            Facilities = root.AddRect("Facilities", new(-332, 130), ButtonSize, Ui.BottomRight),
             Countries = root.AddRect("Countries", new(-124, 130), ButtonSize, Ui.BottomRight),
             VipBubble = Bubble(0),
             BuildBubble = Bubble(1),

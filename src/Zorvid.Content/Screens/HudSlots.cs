@@ -13,6 +13,8 @@ public sealed record HudSlots
 
     public required RectNode Prestige { get; init; }
 
+    public required RectNode Facilities { get; init; }
+
     public required RectNode Countries { get; init; }
 
     public required RectNode VipBubble { get; init; }
