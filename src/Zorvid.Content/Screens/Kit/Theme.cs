@@ -58,6 +58,10 @@ public static class Theme
     public static readonly PanelSprite Disc = new(Color.White, Round);
     public static readonly PanelSprite AlertDot = new(Red, Round) { Border = Color.White, BorderWidth = 5 };
     public static readonly PanelSprite Track = new(Ink, Round);
+
+    /// <summary>A bar's track where the surface is dark itself.</summary>
+    public static readonly PanelSprite LightTrack = new(Color.Hex(0x5B49AD), Round);
+
     public static readonly PanelSprite SkyFill = Fill(Sky);
     public static readonly PanelSprite GreenFill = Fill(Green);
     public static readonly PanelSprite AmberFill = Fill(Amber);

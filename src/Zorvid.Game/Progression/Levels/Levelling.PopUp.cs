@@ -15,6 +15,9 @@ public sealed partial class Levelling
     public RectNode targetPos = null!;
     public Template<Component> confetti = null!;
 
+    /// <summary>Above the pop-up and never hidden, so that the confetti falls in front of it and outlasts it.</summary>
+    public Node confettiLayer = null!;
+
     private RewardPopUp levelUpPopUp = null!;
     private bool levelRewardOwed;
 
@@ -70,7 +73,7 @@ public sealed partial class Levelling
         levelUpPopUp.Open(new Vector2(lvlUpBanner.Rect.Size.X / 2 + screen.X + OffScreenMargin, screen.Y / 2), CongratsEffect);
     }
 
-    private void CongratsEffect() => confetti.Instantiate(counter.Canvas);
+    private void CongratsEffect() => confetti.Instantiate(confettiLayer);
 
     private void CloseLevelUp(bool showAds)
     {
