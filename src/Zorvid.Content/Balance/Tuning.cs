@@ -42,13 +42,13 @@ public static class Tuning
         // Truck wash
         truckMoveSpeed = 22,
         truckAccelSpeed = 4,
-        truckDoorSpeed = 3,
-        truckDoorWaitTime = 1.2f,
+        truckDoorSpeed = 4,
+        truckDoorWaitTime = 1.8f,
 
-        // Showroom
+        // Showroom: door, glass and descent together must end before popularity can be bought again.
         doorSpeed = 8,
         alphaChangeSpeed = 1,
-        carDownSpeed = 8,
+        carDownSpeed = 115,
 
         // A desktop player switches windows often, so even a short absence earns.
         OfflineDelay = 30,

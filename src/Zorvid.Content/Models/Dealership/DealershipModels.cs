@@ -16,7 +16,7 @@ public static class DealershipModels
     public static readonly (string Name, float X, Color Color)[] Places =
         [("CLASSIC", MiddleX - PlaceWidth, Palette.Sky), ("RARE", MiddleX, Palette.Orange), ("EPIC", MiddleX + PlaceWidth, Palette.Violet)];
 
-    public static readonly Vector3 StarCentre = new(110, 31, 217);
+    public static readonly Vector3 StarCentre = new(106, 31, 215);
 
     public static readonly Mesh Building = Mesh.Build(b =>
     {
@@ -47,14 +47,14 @@ public static class DealershipModels
 
     private static void BuildSalesHouse(MeshBuilder b)
     {
-        const float Height = 16, Half = 12;
-        using var place = b.At(new(111, 0, 220));
+        const float Height = 16, Half = 11;
+        using var place = b.At(new(107, 0, 218));
         b.Block(Vector3.Zero, new(2 * Half, Height, 2 * Half), Palette.White, 0.8f);
         foreach (float yaw in (float[])[0, -90])
         {
             using var wall = b.At(Vector3.Zero, yaw);
-            b.WindowRow(new(0, 3.6f, Half), 4, 5.2f, new(4.6f, 6), Palette.Navy);
-            b.WindowRow(new(0, 12, Half), 4, 5.2f, new(4.6f, 3.8f), Palette.Navy);
+            b.WindowRow(new(0, 3.6f, Half), 4, 5, new(4.3f, 6), Palette.Navy);
+            b.WindowRow(new(0, 12, Half), 4, 5, new(4.3f, 3.8f), Palette.Navy);
         }
         using (b.With(Finish.Paint))
         {
@@ -64,7 +64,11 @@ public static class DealershipModels
         b.Patch(new(0, Height + 1.25f, 0), new(2 * Half - 1.5f), Palette.Roof);
         b.Window(new(0, 2.8f, Half + 0.15f), new(5, 5.4f), Palette.Gold, Palette.DarkGlass);
         b.SignBoard("CARS", new(0, Height + 5, Half - 1.5f), 5, Palette.Red, Palette.White);
-        b.AirConditioner(new(-7, Height + 1.2f, -7));
+        b.AirConditioner(new(-6, Height + 1.2f, -6));
+
+        // The passage to the showroom.
+        b.Block(new(Half + 3, 0, -3), new(6, 7.4f, 10), Palette.White);
+        b.Window(new(Half + 3, 3.6f, 2), new(4.3f, 6), Palette.Navy);
         b.Cylinder(new(-1, Height + 1.2f, -3), new(-1, StarCentre.Y - 3, -3), 1.5f, Palette.White, 6, 0.5f);
     }
 
@@ -115,18 +119,18 @@ public static class DealershipModels
         b.Disc(landing + layer, 7, Palette.Navy, 20);
         using (b.At(landing + 2 * layer, Markers.FacingCamera))
             b.Prism(-0.01f, 0, Palette.Gold, [.. StarOutline(6).Select(point => -point)]);
-        b.Patch(new(111, RoadSurface.FloorY, 240), new(6, 16), Palette.Red);
+        b.Patch(new(107, RoadSurface.FloorY, 238), new(6, 18), Palette.Red);
     }
 
     private static void BuildPlanting(MeshBuilder b, Country country)
     {
-        b.FlowerBed(new(102.5f, 0, 236), new(8, 4), Palette.Yellow, Palette.Pink);
-        b.FlowerBed(new(118.5f, 0, 236), new(6, 4), Palette.Yellow, Palette.Pink);
+        b.FlowerBed(new(99.5f, 0, 234), new(6, 4), Palette.Yellow, Palette.Pink);
+        b.FlowerBed(new(116, 0, 234), new(9, 4), Palette.Yellow, Palette.Pink);
         for (int i = 0; i < 3; i++)
-            b.Flag(new(97, 0, 210 + i * 9), 20, Places[i].Color);
+            b.Flag(new(131 + i * 21.5f, 17, 209), 11, Places[i].Color);
         b.NativeTree(country, new(185, 0, 213), 0.9f);
-        b.Person(new(116, 0, 242), Palette.Navy, -45);
-        b.Person(new(120, 0, 245), Palette.Pink, 120, Palette.Gold);
+        b.Person(new(113, 0, 241), Palette.Navy, -45);
+        b.Person(new(118, 0, 243), Palette.Pink, 120, Palette.Gold);
     }
 
     private static void BuildCover(MeshBuilder b)

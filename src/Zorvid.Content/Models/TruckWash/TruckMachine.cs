@@ -21,10 +21,10 @@ public sealed record TruckMachine(Mesh Frame, Func<Node, Action<float>> AddParts
     public static TruckMachine Foamer { get; } = new(Mesh.Build(BuildFoamer), AddNozzles, [(Lather, 5), (Effects.Bubbles, BeamY)]);
 
     public static TruckMachine Roller { get; } = new(
-        Mesh.Build(b => Arch(b, Palette.Green, 2.4f, BeamY + 2)), AddRoller, [(Effects.Foam, 7), (Effects.Bubbles, BeamY)]);
+        Mesh.Build(b => Arch(b, Palette.Green, 1.6f, BeamY + 2)), AddRoller, [(Effects.Foam, 7), (Effects.Bubbles, BeamY)]);
 
     public static TruckMachine Brushes { get; } = new(
-        Mesh.Build(b => Arch(b, Palette.Yellow, 2.4f, BeamY)), AddBrushes, [(Lather, 4), (Effects.Bubbles with { Rate = 10 }, 7)]);
+        Mesh.Build(b => Arch(b, Palette.Yellow, 1.6f, BeamY)), AddBrushes, [(Lather, 4), (Effects.Bubbles with { Rate = 10 }, 7)]);
 
     public static TruckMachine Dryer { get; } = new(
         Mesh.Build(BuildDryer), AddFans, [(Effects.DryerWind, BeamY - 1), (Effects.Sparkles with { Rate = 16, Area = new(14, 5, 7) }, 6)]);
@@ -85,14 +85,14 @@ public sealed record TruckMachine(Mesh Frame, Func<Node, Action<float>> AddParts
 
     private static void BuildShower(MeshBuilder b)
     {
-        Arch(b, Palette.Sky, 1.8f, BeamY);
+        Arch(b, Palette.Sky, 1.4f, BeamY);
         b.Cylinder(new(0, BeamY + 1.7f, 3), new(0, BeamY + 1.7f, -PostZ - 1.4f), 0.55f, Palette.White, 5);
         b.Cylinder(new(0, BeamY + 2, -PostZ - 1.2f), new(0, 0, -PostZ - 1.2f), 0.55f, Palette.White, 5);
     }
 
     private static void BuildFoamer(MeshBuilder b)
     {
-        Arch(b, Palette.Pink, 2.4f, BeamY);
+        Arch(b, Palette.Pink, 1.6f, BeamY);
         for (int i = -1; i <= 1; i++)
             b.Ball(new(0, BeamY + 1.5f, i * 2.6f), new(i == 0 ? 1.7f : 1.3f), Palette.White, 6, 3);
     }
@@ -126,12 +126,12 @@ public sealed record TruckMachine(Mesh Frame, Func<Node, Action<float>> AddParts
     /// <summary>An upright brush around the origin, in stripes that show it turning.</summary>
     private static void Bristles(MeshBuilder b, float length, Color color, Color stripe)
     {
-        const int Tufts = 8;
+        const int Tufts = 6;
         b.Cylinder(new(0, -length / 2 - 0.9f, 0), new(0, length / 2 + 1.4f, 0), 0.35f, Palette.Slate, 4);
         for (int tuft = 0; tuft < Tufts; tuft++)
         {
             using (b.At(Vector3.Zero, tuft * 360f / Tufts))
-                b.Prism(-length / 2, length / 2, tuft % 2 == 0 ? color : stripe, new(0, 0), new(1.5f, -0.62f), new(2.1f, 0), new(1.5f, 0.62f));
+                b.Prism(-length / 2, length / 2, tuft % 2 == 0 ? color : stripe, new(0, 0), new(1.4f, -0.8f), new(2.1f, 0), new(1.4f, 0.8f));
         }
     }
 }

@@ -9,6 +9,8 @@ public static partial class TruckWashModels
     private const float VaultFrom = DoorX + 2.5f;
     private const float VaultTo = 28;
 
+    private static Color Neon => Color.Hex(0x7DF3FF);
+
     /// <summary>The last stage's glass roof.</summary>
     public static readonly Mesh Vault = Mesh.Build(BuildVault);
 
@@ -89,17 +91,17 @@ public static partial class TruckWashModels
         b.Person(new(30, 0, 13), Palette.Sky, 20);
     }
 
-    /// <summary>A glass tunnel ringed with neon, in front of an office block with a tower.</summary>
+    /// <summary>A glass tunnel edged with neon, in front of an office block with a tower.</summary>
     private static void BuildTerminal(MeshBuilder b)
     {
         const float BlockTop = DeckY + 18;
         Portal(b, 5, 5.4f, Palette.White);
         GroundFloor(b, Palette.Cream, Palette.Orange);
         Railing(b, -DeckHalfLength, DoorX - 2.5f, DeckHalfWidth - 0.3f, Palette.White);
-        for (int i = 1; i <= 3; i++)
+        using (b.With(Finish.Glow))
         {
-            using (b.With(Finish.Glow))
-                b.Extrude(Maths.Lerp(VaultFrom, VaultTo, i / 3f), 0.7f, Color.Hex(0x7DF3FF), [.. VaultProfile(0.4f), .. VaultProfile(-0.2f).Reverse()]);
+            b.Extrude(VaultTo, 0.7f, Neon, [.. VaultProfile(0.4f), .. VaultProfile(-0.2f).Reverse()]);
+            b.Box(new((VaultFrom + VaultTo) / 2, DeckY + 0.3f, DeckHalfWidth - 0.2f), new(VaultTo - VaultFrom, 0.7f, 0.7f), Neon);
         }
 
         using (b.At(new(10, 0, -16.4f)))
@@ -120,7 +122,7 @@ public static partial class TruckWashModels
         Office(b, new(-17, 0, 17.5f), new(28, 6.5f, 9), Palette.White);
         b.Skylight(new(-12, 7.7f, 17.5f), new(10, 4));
         for (int i = 0; i < 3; i++)
-            b.Flag(new(42 + i * 8, 0, 11), 17 - i * 2, Palette.Festive[i * 2]);
+            b.Flag(new(46 + i * 7, 0, 16), 11, Palette.Festive[i * 2]);
         b.Person(new(1, 0, 21), Palette.Orange, -45);
         b.Person(new(30, 0, 13), Palette.Sky, 20);
     }

@@ -17,9 +17,10 @@ public static partial class Icons
 
     /// <summary>A wash building with two bays.</summary>
     public static Sprite Capacity { get; } = Draw(
-        Inked(Box(9, 42, 82, 48, White, 3)), Inked(Box(4, 32, 92, 16, Blue, 6)),
-        Inked("M19 90V66a12 10 0 0 1 24 0V90z", Sky), Inked("M57 90V66a12 10 0 0 1 24 0V90z", Sky),
-        Inked("M43 5H57V15H67V29H57V39H43V29H33V15H43z", Green));
+        Inked(Box(9, 44, 82, 48, White, 3)), Inked(Box(4, 36, 92, 16, Blue, 6)),
+        Inked("M18 92V70a13 11 0 0 1 26 0V92z", Slate), Inked("M56 92V70a13 11 0 0 1 26 0V92z", Slate),
+        Box(23, 77, 16, 12, Red, 4), Box(61, 77, 16, 12, Yellow, 4), Inked("M38 4Q52 20 52 29a14 14 0 0 1 -28 0Q24 20 38 4z", Sky),
+        Inked(Circle(78, 23, 18, Green)), Line("M78 14v18M69 23h18", White, 6));
 
     /// <summary>A drop with bubbles.</summary>
     public static Sprite Wash { get; } = Draw(

@@ -76,7 +76,7 @@ public static partial class Icons
         Circle(42, 76, 5, Shine), Circle(58, 69, 3.5f, Shine));
 
     public static Sprite Tap { get; } = Draw(
-        Line("M24 25a19 19 0 1 1 36 0", Sky, 6),
+        Line("M25 29a18 18 0 1 1 34 0", Sky, 5),
         Inked("M34 22a8 8 0 0 1 16 0v22a7 7 0 0 1 13 2a7 7 0 0 1 13 3a7 7 0 0 1 12 5v19q0 12 -8 21h-36l-25 -31q-4 -10 5 -11q5 0 10 8z", White));
 
     public static Sprite Sound { get; } = Draw([Inked("M8 37H26L52 14V86L26 63H8z", Yellow), .. Pipe("M65 37q9 13 0 26M78 24q19 26 0 52", Sky, 5)]);

@@ -44,8 +44,8 @@ public static class Lessons
             },
             monsterTutSettings = Pointing<MonsterTutSettings>(parts.Washes.GetMonsterWash(0).WatchButton),
             upgradePriceTutorial = Pointing<PriceTutSettings>(parts.Cards.cards.Single(card => card.cardType == CardType.Profit).buyButton),
-            upgradeCapacityTutorial = Pointing<CapacityTutSettings>(parts.Banners.TRAFFIC),
-            upgradeMollTutorial = Pointing<MollTutSettings>(parts.Banners.MALL),
+            upgradeCapacityTutorial = Pointing<CapacityTutSettings>(parts.Banners.BuyButtons[BoxBannerManager.CarSpawnRow]),
+            upgradeMollTutorial = Pointing<MollTutSettings>(parts.Banners.FacBuyButtons[0]),
         }.InstallBindings(parts.Scene.Container);
 
         T Pointing<T>(Button button) where T : ButtonTutSettings, new() =>

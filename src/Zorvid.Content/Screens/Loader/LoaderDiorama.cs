@@ -30,7 +30,7 @@ public static class LoaderDiorama
 
         using var wash = b.At(new(0, 0, -5));
         b.Box(new(0, 12.4f, -1), new(20, 4.4f, 6), Palette.Blue, 1);
-        b.Text("WASH", new(0, 12.2f, 2), 2.6f, Color.White, 0.4f);
+        b.Text("WASH", new(0, 12, 2.05f), 2.6f, Color.White);
         b.Mirrored(() =>
         {
             b.Block(new(8.4f, -0.3f, -1), new(2.4f, 11, 4.5f), Palette.White, 0.5f);

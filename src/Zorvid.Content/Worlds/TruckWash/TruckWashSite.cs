@@ -11,7 +11,7 @@ public static class TruckWashSite
     /// <summary>A machine starts when a truck's nose is this far from it.</summary>
     private const float MachineLead = 6;
 
-    private static readonly Material Glazing = new(Shading.Transparent, Color.White.WithAlpha(0.26f));
+    private static readonly Material Glazing = new(Shading.Transparent, Color.White.WithAlpha(0.18f));
 
     public static void Build(World world)
     {

@@ -154,7 +154,7 @@ public sealed partial class CarShopBanner : Component
 
     private void SetSelector(bool lit)
     {
-        selectors[World].Material = lit ? activeMat : inActiveMat;
+        selectors[World].SetMaterial(lit ? activeMat : inActiveMat);
         CarBubble.SetActive(lit && config.Navigation_bubbles());
     }
 }

@@ -16,7 +16,7 @@ public sealed class CountryBannerManager : Component
     public LayoutAnimator stationsSlay = null!;
     public Button CloseButton = null!;
 
-    /// <summary>The countries button, which wears the current country's flag.</summary>
+    /// <summary>The current country's flag, on the countries button.</summary>
     public Image StationsButton = null!;
     public Node NewStationsButtonContainer = null!;
 
@@ -105,7 +105,7 @@ public sealed class CountryBannerManager : Component
     {
         NewEffect.SetActive(false);
         StationsBanner.SetActive(false);
-        StationsButton.Node.SetActive(data.Config.WorldsEnabled());
+        StationsButton.Node.FindInParents<Button>()!.Node.SetActive(data.Config.WorldsEnabled());
         StationsButton.Sprite = StationsButtonSprites[settings.curField];
         CloseButton.AddListener(DisableBanner);
         foreach (var (world, button) in CountryButtons.Index())
