@@ -4,5 +4,7 @@ using Zorvid.Workbench;
 var workbench = new RootCommand("Tools for Zorvid's developers.")
 {
     ShotsCommand.Create(),
+    BenchCommand.Create(),
+    RehearseCommand.Create(),
 };
 return workbench.Parse(args).Invoke();
