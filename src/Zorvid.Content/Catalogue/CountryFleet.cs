@@ -61,4 +61,6 @@ public sealed record CountryFleet(
             Legend: new(BulletCar, Blue),
             FirstTruck: new(Lorry, Violet, Pink, Sky)),
     ];
+
+    public IEnumerable<CarModel> Models => [.. Classic, .. ForMoney, .. ForVideos, .. Researched, Legend, FirstTruck];
 }

@@ -10,6 +10,7 @@ public static class Planes
 
     /// <summary>Wider than any plane, since it is a moving target.</summary>
     private static readonly Vector3 TapBox = new(30, 22, 28);
+    private static readonly Vector3 BiplaneHub = new(0, 0, 4.3f);
 
     private static readonly Mesh Propeller = Model(c =>
     {
@@ -62,9 +63,18 @@ public static class Planes
 
     private static readonly ParticleStyle Twinkle = Effects.Sparkles with { Area = new(5), Velocity = new(0, 0, -4), StartSize = 5 };
 
+    public static Sprite Picture { get; } = new ModelSprite(() =>
+    {
+        var node = new Node("Plane");
+        node.AddModel("Body", Biplane);
+        node.AddModel("Propeller", Propeller, BiplaneHub).Node.LocalEuler = new Vector3(0, 0, 50);
+        return node;
+    })
+    { ViewAngles = new(16, 212, 0) };
+
     public static Template<PlaneController>[] Templates() =>
     [
-        new(() => Make("Biplane", Biplane, PlaneController.Rolls, new Rotor(new(0, 0, 4.3f)))),
+        new(() => Make("Biplane", Biplane, PlaneController.Rolls, new Rotor(BiplaneHub))),
         new(() => Make("Twin prop", TwinProp, PlaneController.Rolls, new Rotor(new(3.4f, 0.9f, 3), 0.8f), new Rotor(new(-3.4f, 0.9f, 3), 0.8f))),
         new(() => Make("Helicopter", Helicopter, PlaneController.Turns, new Rotor(new(0, 2.9f, 0.6f), 2.7f, Tilt: -90))),
     ];

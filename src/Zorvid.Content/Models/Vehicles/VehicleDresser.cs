@@ -24,12 +24,12 @@ public static class VehicleDresser
 
     private static readonly ParticleStyle Exhaust = Effects.Exhaust with { Rate = 6, StartSize = 0.9f, EndSize = 2.6f };
 
-    public static VehicleLook Dress(Node root, Outline outline, Outline racing, Color paint, float dirt = 1)
+    public static VehicleLook Dress(Node root, Outline outline, Outline racing, Color paint)
     {
         var (min, max) = (outline.Mesh.Min, outline.Mesh.Max);
         var size = max - min;
         var chassis = root.AddChild("Chassis");
-        var body = AddBody(chassis, "Body", outline, VehiclePaints.Of(paint, dirt));
+        var body = AddBody(chassis, "Body", outline, VehiclePaints.Of(paint, dirt: 1));
         var racingBody = AddBody(chassis, "Racing body", racing, VehiclePaints.Of(paint));
 
         var exhaust = root.AddParticles("Exhaust", Exhaust, new(0.7f, 0.6f, min.Z), playOnEnable: true);

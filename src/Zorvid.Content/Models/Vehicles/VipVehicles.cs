@@ -3,9 +3,6 @@ namespace Zorvid.Content;
 /// <summary>The golden vehicles that call at the VIP platform. Each call makes a new, inactive one.</summary>
 public static class VipVehicles
 {
-    /// <summary>Less mud than on other vehicles, so that the gold shows from afar.</summary>
-    private const float Dirt = 0.55f;
-
     private static readonly Color Gold = Color.Hex(0xFFC61F);
 
     public static Sprite TruckPicture { get; } = Outlines.MonsterTruck.Picture(Gold);
@@ -22,5 +19,5 @@ public static class VipVehicles
     public static CarController Tank(LevelData levelData) => Make(Outlines.Tank, levelData);
 
     private static CarController Make(Outline outline, LevelData levelData) =>
-        VehicleRig.Vip(outline.Name, levelData, root => VehicleDresser.Dress(root, outline, racing: outline, Gold, Dirt));
+        VehicleRig.Vip(outline.Name, levelData, root => VehicleDresser.Dress(root, outline, racing: outline, Gold));
 }
