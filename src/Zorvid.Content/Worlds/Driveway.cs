@@ -5,13 +5,9 @@ public static class Driveway
 {
     public static void Build(World world)
     {
-        // A box learns its partner from its outline: the gate box's is a direct child, and the road box's is not.
         var roadBox = AddBox(world, "Road box", DrivewayModel.RoadBox, SitePlan.RoadBox);
         var gateBox = AddBox(world, "Gate box", DrivewayModel.GateBox, SitePlan.GateBox);
-        world.Parts.Banners.PyramydMap[world.Index] = roadBox.Add(new PyramydPress
-        {
-            Outline = roadBox.AddChild("Selection").AddOutline(DrivewayModel.RoadBox),
-        });
+        world.Parts.Banners.PyramydMap[world.Index] = roadBox.Add(new PyramydPress { Outline = roadBox.AddOutline(DrivewayModel.RoadBox) });
         world.Parts.Banners.RoadGateBoxes[world.Index] = gateBox.Add(new PyramydPress { Outline = gateBox.AddOutline(DrivewayModel.GateBox) });
 
         // What is left when the road box has nothing more to sell and disappears.
