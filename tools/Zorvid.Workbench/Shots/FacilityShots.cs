@@ -35,7 +35,7 @@ internal sealed class FacilityShots : IShotList
         new("driveway", new() { Save = save => save.money = 5000 }, game =>
         {
             game.Run(20);
-            Frame(game, (SitePlan.RoadBox + SitePlan.GateBox) / 2, 105);
+            game.Frame((SitePlan.RoadBox + SitePlan.GateBox) / 2, 105);
         }),
     ];
 
@@ -57,14 +57,14 @@ internal sealed class FacilityShots : IShotList
         if (game.Save.GetTyreLevel(0) > 0)
             game.RunUntil(() => game.Parts.Washes.GetTyreShop(0).GetShop(0).washing);
         game.Run(0.6f);
-        Frame(game, SitePlan.P(232, 112), 110);
+        game.Frame(SitePlan.P(232, 112), 110);
     }
 
     private static void WaitForVip(TestGame game)
     {
         game.RunUntil(() => game.World(0).Spawner.vipMonsterTruck.monsterIsReadyToWash);
         game.Run(1.2f);
-        Frame(game, SitePlan.VipPlatform, CloseUp);
+        game.Frame(SitePlan.VipPlatform, CloseUp);
     }
 
     private static MonsterWash OpenVipOffer(TestGame game)
@@ -73,11 +73,5 @@ internal sealed class FacilityShots : IShotList
         game.Tap(game.World(0).Spawner.vipMonsterTruck.col);
         game.Run(0.4f);
         return game.Parts.Washes.GetMonsterWash(0);
-    }
-
-    private static void Frame(TestGame game, Vector3 point, float size)
-    {
-        game.LookAt(point);
-        game.Scene.Camera!.Size = size;
     }
 }

@@ -8,3 +8,13 @@ internal interface IShotList
 {
     IEnumerable<Shot> Shots { get; }
 }
+
+internal static class ShotAims
+{
+    /// <summary>Looks at a point, with a view that is twice the size high.</summary>
+    public static void Frame(this TestGame game, Vector3 point, float size)
+    {
+        game.LookAt(point);
+        game.Scene.Camera!.Size = size;
+    }
+}

@@ -9,13 +9,6 @@ public static class Lessons
     private static readonly Vector2 RestPosition = new(0, -2400);
     private static readonly Vector2 OnButton = new(20, -10);
 
-    private static readonly Sprite HandSprite = new VectorSprite(
-        100, 120,
-        new Shape(
-            "M28 14a9 9 0 0 1 18 0v32a8 8 0 0 1 16 3a8 8 0 0 1 15 4a8 8 0 0 1 15 5v26q0 14 -9 24h-44l-29 -38q-5 -11 5 -13q6 0 13 10z",
-            Color.White).Outlined(Palette.Navy, 5),
-        Shape.Box(36, 102, 50, 14, Palette.Sky, 4).Outlined(Palette.Navy, 5));
-
     private static readonly Sprite TapMark = new PanelSprite(Color.Clear, 100) { Border = Color.White, BorderWidth = 10 };
 
     public static void Build(SceneParts parts)
@@ -45,7 +38,7 @@ public static class Lessons
             monsterTutSettings = Pointing<MonsterTutSettings>(parts.Washes.GetMonsterWash(0).WatchButton),
             upgradePriceTutorial = Pointing<PriceTutSettings>(parts.Cards.cards.Single(card => card.cardType == CardType.Profit).buyButton),
             upgradeCapacityTutorial = Pointing<CapacityTutSettings>(parts.Banners.BuyButtons[BoxBannerManager.CarSpawnRow]),
-            upgradeMollTutorial = Pointing<MollTutSettings>(parts.Banners.FacBuyButtons[0]),
+            upgradeMollTutorial = Pointing<MollTutSettings>(parts.Banners.FacBuyButtons[BoxBannerManager.MallSlot]),
         }.InstallBindings(parts.Scene.Container);
 
         T Pointing<T>(Button button) where T : ButtonTutSettings, new() =>
@@ -59,8 +52,8 @@ public static class Lessons
         var mark = hand.AddRect("Tap mark", Vector2.Zero, new Vector2(140));
         mark.Add(new Image(TapMark));
         mark.Scale = 0;
-        var glove = hand.AddRect("Glove", new Vector2(22, -96), new Vector2(170, 204));
-        glove.Add(new Image(HandSprite));
+        var glove = hand.AddRect("Glove", new Vector2(16, -72), new Vector2(200));
+        glove.Add(new Image(Icons.Tap));
 
         var tap = new Clip(0.9f, played =>
         {
