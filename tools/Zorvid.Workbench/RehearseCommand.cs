@@ -15,7 +15,7 @@ internal static class RehearseCommand
         command.SetAction(given =>
         {
             using (var saved = TestGame.Start(new GameSetup { DataFolder = given.GetValue(folder), Save = save => save.money = Savings }))
-                saved.Save.Save();
+                saved.Save.SaveToDefaultPath();
 
             using var game = TestGame.Start(save => save.money = Savings);
             var screen = game.Host.Screen;
