@@ -31,6 +31,7 @@ public sealed class CarModel(Outline outline, params Color[] paints)
             entry.truckTemplate = new(() => VehicleRig.Truck(Outline.Name, levelData, Dress(Outline, Outlines.RacingTruck)));
             entry.shopScale = 1.8f;
         }
+        entry.shopScale = MathF.Min(entry.shopScale, DealershipModels.TallestCar / Outline.Mesh.Max.Y);
         return entry;
 
         Func<Node, VehicleLook> Dress(Outline body, Outline racing) => root => VehicleDresser.Dress(root, body, racing, Paints[made++ % Paints.Count]);

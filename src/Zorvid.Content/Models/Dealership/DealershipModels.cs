@@ -8,6 +8,9 @@ public static class DealershipModels
     public const float DoorZ = 245;
     public const float GlassHeight = 9.4f;
 
+    /// <summary>The height of the tallest car that fits under the glass.</summary>
+    public const float TallestCar = GlassHeight - 0.3f;
+
     private const float BackZ = 221;
     private const float MiddleX = 152.5f;
     private const float HalfWidth = 1.5f * PlaceWidth;
