@@ -23,8 +23,8 @@ public static class CameraRig
         mover.cam = parts.Scene.Camera = mover.camPos.AddChild("Camera").Add(new Camera());
 
         var angles = new Vector3(Tilt, Yaw, 0);
-        mover.lowLevelCam = new CamSettings(RigOver(SitePlan.StartFocus), angles, size: 128, iphoneXSize: 148);
-        mover.highLevelCam = new CamSettings(RigOver(SitePlan.P(58, 128)), angles, size: 140, iphoneXSize: 155);
+        mover.lowLevelCam = new CamSettings(RigOver(SitePlan.StartFocus), angles, size: 108, iphoneXSize: 128);
+        mover.highLevelCam = new CamSettings(RigOver(SitePlan.P(72, 128)), angles, size: 128, iphoneXSize: 148);
 
         var range = SitePlan.PanRange;
         mover.clampPosX = new Vector2(range.Min.X, range.Max.X);

@@ -67,9 +67,9 @@ internal static class Shaders
             // Blotches, thickest near the wheels, that shrink as the dirt goes down.
             vec3 wave = sin(local * vec3(2.3, 2.9, 1.9) + 1.6 * sin(local.zxy * vec3(1.7, 2.1, 2.6) + 1.0));
             float depth = (wave.x + wave.y + wave.z) / 6.0 + 0.5 + 0.1 * (1.3 - local.y);
-            float blotch = smoothstep(0.0, 0.04, depth - (1.05 - 0.52 * mud)) * step(0.01, mud);
-            vec3 earth = mix(vec3(0.5, 0.33, 0.17), vec3(0.33, 0.21, 0.11), smoothstep(0.6, 0.8, depth)) * brightness * (0.7 + 0.3 * light);
-            color = mix(color, earth, max(blotch * 0.94, 0.16 * mud));
+            float blotch = smoothstep(0.0, 0.04, depth - (1.05 - 0.46 * mud)) * step(0.01, mud);
+            vec3 earth = mix(vec3(0.72, 0.5, 0.27), vec3(0.52, 0.34, 0.17), smoothstep(0.64, 0.84, depth)) * brightness * (0.7 + 0.3 * light);
+            color = mix(color, earth, max(blotch * 0.94, 0.1 * mud));
         #endif
             pixel = vec4(color * shaded.a, shaded.a);
         }
