@@ -53,6 +53,7 @@ internal sealed class FacilityShots : IShotList
 
     private static void ShowFacilities(TestGame game, float seconds)
     {
+        Frame(game, SitePlan.P(232, 112), 110);
         game.Run(seconds);
         if (game.Save.GetTyreLevel(0) > 0)
             game.RunUntil(() => game.Parts.Washes.GetTyreShop(0).GetShop(0).washing);

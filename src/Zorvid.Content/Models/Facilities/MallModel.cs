@@ -14,6 +14,9 @@ internal static partial class MallModel
     private static readonly Lazy<Mesh[]>[] StageMeshes = FacilityProps.PerCountry(CornerShop, Parade, GrandMall);
     private static readonly Lazy<Mesh[]>[] GroundMeshes = FacilityProps.PerCountry(LayOutGrounds);
 
+    /// <summary>Where the upgrade arrow stands on each stage's roof, clear of its sign.</summary>
+    public static readonly Vector3[] ArrowPerches = [new(4, 13, -5), new(27, 13, 3), new(26, 20, 5)];
+
     public static readonly Mesh Foundation = Mesh.Build(b =>
     {
         b.Slab(new(2, 0, 0), new(58, 23));

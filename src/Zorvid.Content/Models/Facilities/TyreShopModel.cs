@@ -19,6 +19,9 @@ internal static class TyreShopModel
 
     private static readonly Mesh GiantTyre = Mesh.Build(b => Wheel(b, Vector3.Zero, 8.5f, Palette.Gold, tread: true));
 
+    /// <summary>Where the upgrade arrow stands on each stage's roof, clear of its sign.</summary>
+    public static readonly Vector3[] ArrowPerches = [new(14, 13, 0), new(6, 14, -13), new(3, 16, -16)];
+
     public static readonly ParticleStyle Sparks = Effects.Sparkles with
     {
         Colors = [Palette.Yellow, Palette.Orange, Color.White], Rate = 26, Lifetime = 0.45f, Area = new(0, 0, 7),

@@ -36,13 +36,9 @@ internal static class VipModel
             b.Lathe(Vector3.Zero, Palette.Steel, 12, new(3.2f, -14), new(3.2f, -2));
             b.Lathe(Vector3.Zero, Palette.Gold, Sides, new(4.5f, -2.6f), new(Radius, -1.3f), new(Radius, Top));
         }
-        b.Disc(new(0, Top + 0.02f, 0), Radius - 1, Velvet, Sides);
-        for (int i = 0; i < 10; i++)
-        {
-            var (from, to) = (Around(i * 36 - 9, Radius - 1.1f, Top + 0.04f), Around(i * 36 + 9, Radius - 1.1f, Top + 0.04f));
-            b.FaceToward(Vector3.UnitY, Palette.Cream, new(0, Top + 0.04f, 0), from, to);
-        }
-        b.Disc(new(0, Top + 0.06f, 0), 2.6f, Palette.Gold, 10);
+        // Plain velvet sets off the gold of the vehicle, and the star under it shows the turning.
+        b.Disc(new(0, Top + 0.02f, 0), Radius - 0.8f, Velvet, Sides);
+        b.Polygon(Velvet.Lighter(0.25f), [.. Enumerable.Range(0, 16).Select(i => Around(i * -22.5f, i % 2 == 0 ? 8.4f : 4.4f, Top + 0.04f))]);
     });
 
     public static readonly Mesh SprayPosts = Mesh.Build(b =>

@@ -3,7 +3,10 @@ namespace Zorvid.Content;
 /// <summary>The pieces that the mall's and the tyre shop's sites both have.</summary>
 internal static class FacilitySite
 {
-    private static readonly Vector3 OverRoof = new(0, 7, 0);
+    /// <summary>Small enough for the bars of neighbouring slots to leave each other and their cars in view.</summary>
+    private const float BarScale = 0.62f;
+
+    private static readonly Vector3 OverRoof = new(0, 10, 0);
 
     /// <summary>Adds a hidden model for each stage. Outlines go below these, so that they leave with the model they fit.</summary>
     public static Node[] AddStages(this Node holder, Mesh[] meshes) =>
@@ -26,14 +29,19 @@ internal static class FacilitySite
         slot.MoneyExplosion = node.AddParticles("Notes", Effects.Notes, new(0, 4, 0), playOnEnable: true).Node.Hidden();
         slot.MoneyEffect = Ui.PayoutLabel(node);
         (slot.canvas, slot.fillImage) = Ui.WorldBar(world.Parts, node, OverRoof);
+        ((RectNode)slot.canvas.Children[0]).Scale = BarScale;
         return node.Add(slot);
     }
 
-    /// <summary>Adds the tap target of a building that fills a box, with its hidden upgrade arrow.</summary>
-    public static MallPress AddTapTarget(this Node site, Vector3 foot, Vector3 size, Vector3 arrowAt, Node[] outlines)
+    /// <summary>Adds the tap target of a building that fills a box, with a hidden upgrade arrow that has a perch on each stage.</summary>
+    public static MallPress AddTapTarget(this Node site, Vector3 foot, Vector3 size, Node[] outlines, Node[] stages, Vector3[] perches)
     {
         var node = site.AddChild("Tap target", foot);
         node.MakeTappable(size, new Vector3(0, size.Y / 2, 0));
-        return node.Add(new MallPress { Outline = outlines, UpgradeEffect = site.AddUpgradeArrow(arrowAt).Hidden() });
+        var perch = site.AddChild("Marker", foot).Hidden();
+        perch.AddUpgradeArrow(Vector3.Zero, scale: 0.85f);
+        var origin = stages[0].Parent!.LocalPosition;
+        perch.Add(new Motion(_ => perch.LocalPosition = origin + perches[Math.Max(0, Array.FindIndex(stages, static stage => stage.ActiveSelf))]));
+        return node.Add(new MallPress { Outline = outlines, UpgradeEffect = perch });
     }
 }

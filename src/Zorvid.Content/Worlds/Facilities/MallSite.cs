@@ -53,7 +53,7 @@ public static class MallSite
         });
 
         Node[] outlines = [.. stages.Select((stage, i) => stage.AddOutline(meshes[i]))];
-        world.Parts.Banners.Malls[world.Index] = site.AddTapTarget(Building, new Vector3(70, 18, 24), Building + new Vector3(24, 24, 4), outlines);
+        world.Parts.Banners.Malls[world.Index] = site.AddTapTarget(Building, new Vector3(70, 20, 24), outlines, stages, MallModel.ArrowPerches);
     }
 
     private static float SlotX(int slot) => FirstSlotX + slot * SlotPitch;

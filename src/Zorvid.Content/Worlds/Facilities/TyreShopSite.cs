@@ -39,7 +39,7 @@ public static class TyreShopSite
         site.AddTrigger("", P(BayX, 62)).Add(new TyreDoorTrigger { anim = exitAnimator, onlyClose = true });
 
         var slot = site.AddSlot(world, new Tyre { animToOpen = exitAnimator }, Bay, LayRoad(world, site));
-        slot.canvas.AddParticles("Sparks", TyreShopModel.Sparks, new(-2.5f, -6, 0), playOnEnable: true);
+        slot.canvas.AddParticles("Sparks", TyreShopModel.Sparks, new(-2.5f, -9, 0), playOnEnable: true);
         var dust = site.AddBuildEffect(Bay + new Vector3(8, 0, 0), new Vector2(32, 28));
         world.Parts.Washes.tyreShops[world.Index] = site.Add(new TyreMaster
         {
@@ -54,7 +54,7 @@ public static class TyreShopSite
         });
 
         var outlines = Array.ConvertAll(OutlineStages, stage => stages[stage].AddOutline(meshes[stage]));
-        var target = site.AddTapTarget(Bay + new Vector3(7, 0, 0), new Vector3(36, 16, 32), Bay + new Vector3(2, 15, -14), outlines);
+        var target = site.AddTapTarget(Bay + new Vector3(7, 0, 0), new Vector3(36, 16, 32), outlines, stages, TyreShopModel.ArrowPerches);
         target.TyreBuildEffect = dust;
         world.Parts.Banners.Tyres[world.Index] = target;
     }

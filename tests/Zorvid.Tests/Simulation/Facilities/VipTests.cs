@@ -35,7 +35,7 @@ public sealed class VipTests : IDisposable
         game.RunUntil(() => Wash.currentCar is null);
 
         Assert.Equal(reward * 1.1f, game.Save.money, 0.01f);
-        Assert.Equal(game.Save.money, game.Save.points);
+        Assert.Equal(game.Save.money * game.Data.Config.XPMult(), game.Save.points);
         Assert.Equal(0, game.Save.missions.carsWashed);
         Assert.Equal([MonsterWash.Placement], game.Platform.Videos);
         Assert.All(Truck.monsterRenderers, part => Assert.Equal(0, part.Material.GetFloat(Material.Dirt)));
