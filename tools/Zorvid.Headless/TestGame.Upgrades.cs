@@ -47,7 +47,7 @@ public sealed partial class TestGame
 
     public void OpenCountries()
     {
-        Tap(Parts.Countries.StationsButton.Node.Get<Button>());
+        Tap(Parts.Countries.StationsButton.Node.FindInParents<Button>()!);
         Settle();
     }
 

@@ -43,7 +43,7 @@ public class BannerTests
     [Fact]
     public void Hurried_taps_and_back_presses_leave_no_banner_outline_or_button_stuck()
     {
-        using var game = TestGame.Start(WithEveryBuilding);
+        using var game = TestGame.Start(WithEveryBuilding, "\"RV_Prestige\": true, \"RV_Goldentruck\": false");
         var random = new Random(7);
         var quit = game.Scene.FindAll<BackButtonManager>().Single();
         for (int round = 0; round < 150; round++)
@@ -88,7 +88,6 @@ public class BannerTests
 
         game.TravelTo(1);
         game.Open(Building.RoadBox);
-        game.Parts.Banners.InvokeBanner();
         game.Tap(game.Parts.Banners.BuyButtons[0]);
         Assert.Equal((5, 1), (game.Save.GetQueueLevel(0, 0), game.Save.GetQueueLevel(0, 1)));
     }
@@ -154,7 +153,7 @@ public class BannerTests
 
     private static bool[] HudSet(TestGame game) =>
     [
-        game.Parts.Countries.StationsButton.Node.ActiveInHierarchy,
+        game.Parts.Countries.StationsButton.Node.FindInParents<Button>()!.Node.ActiveInHierarchy,
         game.Parts.Prestige.PrestigeButton.Node.ActiveInHierarchy,
         game.Parts.Missions.MissionsButtonHolder.ActiveInHierarchy,
     ];

@@ -21,9 +21,10 @@ public class CountryTests
         Assert.Equal(game.Parts.Money.NumShortener(game.Data.ProfitLive[1].LvlUpPrices[0]), PriceOfProfit(game));
         game.RunUntil(() => game.Cars(1).Any(), 10);
 
-        game.Restart(crash: true);
         game.OpenCountries();
-        Assert.Equal(["USA GO!", "UK CURRENT", "??? LVL 30", "??? LVL 50"], Rows(game.Parts.Countries));
+        Assert.Equal(["USA GO!", "UK CURRENT", "??? LVL 30", "??? LVL 50"], Rows(countries));
+        game.Restart(crash: true);
+        Assert.Equal(1, game.Save.curField);
     }
 
     [Fact]

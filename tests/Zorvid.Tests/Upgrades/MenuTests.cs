@@ -29,10 +29,9 @@ public class MenuTests
     public void Hammering_the_back_key_pays_a_reward_once_and_leaves_no_panel_stuck(int framesBetween)
     {
         using var game = TestGame.Start(save => (save.level, save.nextLevelCap) = (60, 1e15f));
-        game.World(0).Root.SetActive(true);
         var panels = OpenEveryPanel(game);
         int payments = 0;
-        float balance = game.Save.money, reward = game.Save.nextLevelReward = game.Save.prevLevelReward = 123_000;
+        float balance = game.Save.money, reward = game.Save.prevLevelReward = 123_000;
         game.Parts.Money.updateBuyButton += () => (payments, balance) = (payments + (game.Save.money - balance >= reward ? 1 : 0), game.Save.money);
 
         for (int burst = 0; burst < 30 && !Back(game).QuitFader.ActiveSelf; burst++)
@@ -83,7 +82,7 @@ public class MenuTests
             game.Tap(((RectNode)toggle.Node).ScreenCentre);
             Assert.Equal("off", toggle.LastTrigger);
         }
-        foreach (var link in settings.panel.FindAll<Button>().Where(button => button.Node.Name is "Privacy" or "Support"))
+        foreach (var link in settings.panel.FindAll<Button>().Where(button => button.Node.Name is "PRIVACY" or "SUPPORT"))
             game.Tap(link);
         Assert.Equal(["privacy", "support"], game.Platform.OpenedPages.Order());
 
@@ -111,7 +110,8 @@ public class MenuTests
         var vip = parts.Washes.GetMonsterWash(game.Save.curField);
         game.Open(Building.TruckWash);
         parts.Banners.AnimateFacBannerUp();
-        parts.Levelling.OfflinePanelState(true);
+        game.Save.rpsSumm = 1;
+        game.Away(TimeSpan.FromHours(1));
         parts.Levelling.LvlUpPanelState(true, false);
         parts.Countries.InvokeBanner();
         parts.Missions.MissionsBannerState(true);

@@ -21,7 +21,7 @@ internal static class DrivewayBanner
         foreach (var (line, goods) in Rows.Index())
         {
             (var row, banners.BuyButtons[line]) = frame.Content.AddRow(line, goods);
-            row.AddProse(goods.Effect, 30, Shelves.RowLine(8), new(Shelves.RowTextWidth, 38), Ui.Left).Aligned(TextAlign.Left);
+            row.AddProse(goods.Effect, 32, Shelves.RowLine(8), new(Shelves.RowTextWidth, 42), Ui.Left).Aligned(TextAlign.Left);
             var plate = row.AddPanel("Level", Theme.Track, new(Shelves.RowTextX + PlateWidth / 2, -40), new(PlateWidth, 46), Ui.Left);
             banners.ProfitTexts[line] = plate.AddText("", 32, default, new(PlateWidth - 24, 42));
         }

@@ -9,7 +9,7 @@ internal static class FacilitiesBanner
     private static readonly Goods TyreShop = new("TYRE SHOP", "", Icons.Tyre, Goods.Lemon);
     private static readonly Goods Unknown = new("COMING SOON", "", Icons.Lock, Goods.Stone);
     private static readonly Color StepGreen = Color.Hex(0x1F9E3A);
-    private static readonly PanelSprite Cover = new(Color.Hex(0x2F2266, 0.93f), Theme.Card.Radius);
+    private static readonly PanelSprite Cover = new(Color.Hex(0x2B1F5C), Theme.Card.Radius);
 
     public static void Build(SceneParts parts)
     {
@@ -49,8 +49,8 @@ internal static class FacilitiesBanner
     {
         var cover = row.AddStretched("Switched off");
         cover.Add(new Image(Cover) { BlocksTouches = true });
-        cover.AddImage(Icons.Lock, new(-230, 0), new(84));
-        cover.AddText("COMING SOON", 52, new(50, 0), new(440, 70));
+        cover.AddImage(Icons.Lock, new(-220, 0), new(84));
+        cover.AddText("NOT AVAILABLE", 52, new(50, 0), new(440, 70));
         return cover;
     }
 }

@@ -5,17 +5,17 @@ internal static class Shelves
 {
     public const float CardHeight = 470;
     public const float RowsHeight = 3 * RowHeight + 2 * Gap;
-    public const float Gap = 15;
+    private const float Gap = 15;
 
     /// <summary>The left edge of a row's texts.</summary>
     public const float RowTextX = 172;
-    public const float RowTextWidth = 450;
+    public const float RowTextWidth = 470;
 
     private const float CardWidth = (BannerFrame.ContentWidth - 2 * Gap) / 3;
     private const float RowHeight = 168;
     private const float ButtonHeight = 118;
 
-    public static readonly PanelSprite LockedButton = Theme.Button(Color.Hex(0x2F2266));
+    public static readonly PanelSprite LockedButton = new(Color.Hex(0x2B1F5C), 30) { Border = Theme.Ink, BorderWidth = 4 };
 
     /// <summary>Lies under a buy button, which turns grey rather than pale when it fades.</summary>
     private static readonly PanelSprite Socket = Theme.Button(Color.Hex(0x9C92C2));
@@ -35,7 +35,7 @@ internal static class Shelves
         var level = plate.Rect.AddText("", 34, default, new(190, 46));
 
         card.AddDarkText(goods.Title, 44, new(0, -252), new(CardWidth - 30, 54), Ui.Top);
-        card.AddProse(goods.Effect, 30, new(0, -298), new(CardWidth - 24, 40), Ui.Top);
+        card.AddProse(goods.Effect, 32, new(0, -298), new(CardWidth - 24, 40), Ui.Top);
         var buy = card.AddBuyButton(new(0, 22 + ButtonHeight / 2), CardWidth - 28, Ui.Bottom, priceX: 50);
         return (card, level, buy, staged ? plate : null);
     }
@@ -62,8 +62,8 @@ internal static class Shelves
         button.Rect.Add(new BuyButtonLook
         {
             buyButtonArrows = face.AddImage(Arrows, new(-width / 2 + 34, 0), new(38, 52)),
-            buyButtonDollarIcon = face.AddImage(Icons.Money, new(iconsEnd - 32, 0), new(width * 0.2f)),
-            _priceText = face.AddText("", 44, new(priceX, 0), new(2 * (priceX - iconsEnd), 70)),
+            buyButtonDollarIcon = face.AddImage(Icons.Coin, new(iconsEnd - width * 0.095f, 0), new(width * 0.18f)),
+            _priceText = face.AddText("", 48, new(priceX, 0), new(2 * (priceX - iconsEnd), 70)),
             pricePosition = new(priceX, 0),
             ActiveBuy = Theme.GreenButton,
             InactiveBuy = LockedButton,

@@ -3,17 +3,18 @@ namespace Zorvid.Content;
 /// <summary>The banner of the truck wash: its build panel, and once it is built its cards and the second-truck section.</summary>
 internal static class TruckWashBanner
 {
-    private const float SectionHeight = 140;
+    private static readonly Vector2 SectionSize = new(624, 134);
+    private static readonly PanelSprite Tab = new(Theme.Panel.Fill, 36) { Border = Theme.Ink, BorderWidth = 6 };
 
     /// <summary>In the order of <see cref="TruckCardType"/>.</summary>
     private static readonly Goods[] Cards =
     [
-        new("PROFIT", "More for every truck", Icons.Profit, Goods.Mint),
+        new("PROFIT", "More per truck", Icons.Profit, Goods.Mint),
         new("FREQUENCY", "More trucks come", Icons.Traffic, Goods.Lemon),
-        new("SIZE", "A bigger truck wash", Icons.Size, Goods.Aqua),
+        new("SIZE", "A bigger building", Icons.Size, Goods.Aqua),
     ];
 
-    private static readonly Goods Building = new("BUILD THE TRUCK WASH", "Trucks pay far more than cars. Building is free!", Picture(), Goods.Aqua);
+    private static readonly Goods Building = new("BUILD IT FREE!", "Big trucks bring in big money.", Picture(), Goods.Aqua);
 
     /// <summary>Indexed by world.</summary>
     private static readonly CarModel[] SecondTrucks =
@@ -26,7 +27,7 @@ internal static class TruckWashBanner
 
     public static void Build(SceneParts parts)
     {
-        var frame = BannerFrame.Add(parts, "TRUCK WASH", Icons.Truck, Shelves.CardHeight + Shelves.Gap + SectionHeight);
+        var frame = BannerFrame.Add(parts, "TRUCK WASH", Icons.Truck, Shelves.CardHeight);
         (parts.Banners.TruckWashBanner, parts.Banners.TruckWashBannerCloseButton) = (frame.Animator, frame.Close);
 
         var built = frame.Content.AddStretched("Built");
@@ -35,7 +36,7 @@ internal static class TruckWashBanner
             var (card, level, buy, bar) = built.AddCard((int)type, Cards[(int)type], staged: type == TruckCardType.Size);
             return card.Add(new TruckUIDataSetter { truckCardType = type, _dataText = level, buyButton = buy, SizeSlider = bar });
         });
-        parts.Cards.secondTruck = AddSecondTruck(built, parts.Scene.Container.Resolve<DataHolder>());
+        parts.Cards.secondTruck = AddSecondTruck(parts, built);
         parts.TruckWashOpen.MainButtons = [built];
         AddBuildPanel(frame.Content, parts.TruckWashOpen);
     }
@@ -51,48 +52,51 @@ internal static class TruckWashBanner
     private static void AddBuildPanel(RectNode content, TruckWashOpen panel)
     {
         var card = content.AddPanel("Build", Theme.Card, default, content.Size);
-        card.AddPanel("Backdrop", Building.Backdrop, new(0, -164), new(content.Size.X - 24, 304), Ui.Top).AddImage(Building.Icon, default, new(600, 296));
-        card.AddDarkText(Building.Title, 52, new(0, -360), new(900, 64), Ui.Top);
-        card.AddProse(Building.Effect, 34, new(0, -416), new(920, 46), Ui.Top);
+        var backdrop = card.AddPanel("Backdrop", Building.Backdrop, new(282, 4), new(540, content.Size.Y - 32), Ui.Left);
+        backdrop.AddImage(Building.Icon, default, new(530, 420));
+        var side = card.AddRect("Terms", new(-232, 0), new(424, content.Size.Y), Ui.Right);
+        side.AddDarkText(Building.Title, 54, new(0, -70), new(424, 70), Ui.Top);
+        side.AddProse(Building.Effect, 36, new(0, -170), new(410, 110), Ui.Top);
 
         panel.UnlockWashHolder = card;
-        panel.BuildButton = card.AddButton("Build", Theme.GreenButton, new(0, 98), new(440, 132), Ui.Bottom);
+        panel.BuildButton = side.AddButton("Build", Theme.GreenButton, new(0, 96), new(416, 136), Ui.Bottom);
         panel.BuildButton.Clicked += panel.BuildWash;
         panel.LevelText = panel.BuildButton.AddCaption("BUILD", 56, Icons.Build);
         (panel.ActiveSprite, panel.InactiveSprite) = (Theme.GreenButton, Shelves.LockedButton);
         (panel.ActiveMat, panel.InactiveMat) = (Markers.ActiveBox, Markers.InactiveBox);
 
-        var hint = card.AddRect("Popularity hint", new(140, 102), new(250, 120), Ui.BottomLeft);
-        hint.AddImage(Icons.Popularity, new(0, 26), new(70));
-        hint.AddDarkText("POPULARITY", 34, new(0, -34), new(240, 44));
+        var hint = side.AddRect("Popularity hint", new(0, 200), new(424, 60), Ui.Bottom);
+        hint.AddImage(Icons.Popularity, new(-176, 0), new(56));
+        hint.AddDarkText("NEEDS POPULARITY", 36, new(32, 0), new(340, 48));
         hint.SetActive(false);
         panel.PopTextObj = hint;
     }
 
-    private static TruckOpenManager AddSecondTruck(RectNode shelf, DataHolder data)
+    private static TruckOpenManager AddSecondTruck(SceneParts parts, RectNode shelf)
     {
-        var row = shelf.AddPanel("Second truck", Theme.Card, new(0, SectionHeight / 2), new(BannerFrame.ContentWidth, SectionHeight), Ui.Bottom);
-        var picture = row.AddPanel("Backdrop", Theme.Well, new(161, 4), new(298, 108), Ui.Left);
-        var buy = row.AddButton("Unlock", Theme.AmberButton, new(-161, 4), new(294, 108), Ui.Right);
-        row.AddProse("A second model", 30, new(0, -22), new(320, 40));
+        // A tab on the banner's upper edge, so that the banner hides no more of the map than the others do.
+        var tabAt = new Vector2(-SectionSize.X / 2, BannerFrame.HeaderHeight + SectionSize.Y / 2 - 6);
+        var tab = shelf.AddPanel("Second truck", Tab, tabAt, SectionSize, Ui.TopRight).Shielding(parts);
+        var picture = tab.AddPanel("Backdrop", Theme.Well, new(100, 0), new(168, 102), Ui.Left);
+        var buy = tab.AddButton("Unlock", Theme.AmberButton, new(-134, 0), new(236, 102), Ui.Right);
         var section = new TruckOpenManager
         {
-            TruckImage = picture.AddImage(null, new(0, 2), new(280, 124)),
-            ComingSoonSection = picture.AddImage(Icons.Lock, new(-100, 0), new(64)),
-            ComingSoonText = picture.AddDarkText("COMING SOON", 30, new(36, 0), new(200, 40)).Node,
-            LegendaryText = row.AddDarkText("", 44, new(0, 26), new(320, 54)),
-            Galochka = row.AddImage(Icons.Check, new(-161, 4), new(92), Ui.Right).Node,
+            TruckImage = picture.AddImage(null, default, new(160, 100)),
+            ComingSoonSection = picture.AddImage(Icons.Lock, new(0, 14), new(56)),
+            ComingSoonText = picture.AddDarkText("COMING SOON", 22, new(0, -32), new(160, 30)).Node,
+            LegendaryText = tab.AddText("", 40, new(278, 0), new(170, 54), Ui.Left),
+            Galochka = tab.AddImage(Icons.Check, new(-134, 0), new(92), Ui.Right).Node,
             BuyButton = buy,
-            PriceText = buy.AddCaption("", 44, Icons.Money),
+            PriceText = buy.AddCaption("", 40, Icons.Coin),
             ActiveBuy = Theme.AmberButton,
             InactiveBuy = Theme.GreyButton,
             UnlockedTrucks = Array.ConvertAll(SecondTrucks, truck => truck.Picture),
             LockedTrucks = Array.ConvertAll(SecondTrucks, truck => truck.LockedPicture),
 
             // As dear as the last step in size, which keeps it in proportion in every world.
-            Prices = Array.ConvertAll(data.TruckUpgrades, table => table.LvlUpPrices[^2]),
+            Prices = Array.ConvertAll(parts.Scene.Container.Resolve<DataHolder>().TruckUpgrades, table => table.LvlUpPrices[^2]),
         };
         buy.Clicked += section.UnlockTruck;
-        return row.Add(section);
+        return tab.Add(section);
     }
 }

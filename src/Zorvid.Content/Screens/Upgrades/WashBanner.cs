@@ -6,7 +6,7 @@ internal static class WashBanner
     /// <summary>In the order of <see cref="CardType"/>.</summary>
     private static readonly Goods[] Cards =
     [
-        new("PROFIT", "More for every car", Icons.Profit, Goods.Mint),
+        new("PROFIT", "More per car", Icons.Profit, Goods.Mint),
         new("SPEED", "A quicker wash", Icons.Speed, Goods.Lemon),
         new("CAPACITY", "A bigger building", Icons.Capacity, Goods.Aqua),
     ];
