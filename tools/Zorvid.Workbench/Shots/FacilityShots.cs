@@ -53,12 +53,11 @@ internal sealed class FacilityShots : IShotList
 
     private static void ShowFacilities(TestGame game, float seconds)
     {
-        Frame(game, SitePlan.P(232, 112), 110);
+        game.Frame(SitePlan.P(232, 112), 110);
         game.Run(seconds);
         if (game.Save.GetTyreLevel(0) > 0)
             game.RunUntil(() => game.Parts.Washes.GetTyreShop(0).GetShop(0).washing);
         game.Run(0.6f);
-        game.Frame(SitePlan.P(232, 112), 110);
     }
 
     private static void WaitForVip(TestGame game)
