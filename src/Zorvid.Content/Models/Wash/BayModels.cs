@@ -10,14 +10,14 @@ public static class BayModels
     public const float DryerX = 44;
     public const float DoorX = 53;
     public const float DoorHeight = 6.6f;
-    public const float FanHeight = 9.3f;
+    public const float FanHeight = 8.9f;
 
     private const float WallZ = 6.3f;
     private const float ArchHeight = 8;
 
     /// <summary>Takes the country's colour from the material.</summary>
     private static readonly Color Accent = Color.White;
-    private static readonly Color WetFloor = Color.Hex(0xA9DCEF);
+    private static readonly Color WetFloor = Color.Hex(0xB4DDEE);
     private static readonly Color Pane = Palette.Glass.WithAlpha(0.2f);
 
     public static readonly Vector3 SignalPlace = new(EntryX - 1.5f, 5, 5.4f);
@@ -26,7 +26,7 @@ public static class BayModels
 
     public static readonly Mesh Tower = Mesh.Build(b =>
     {
-        Arch(b, 0, 4.6f, 7.4f, 1.2f, Palette.Sky);
+        Arch(b, 0, 4.6f, 7.2f, 0.75f, Palette.Sky);
         BothSides(4.6f, z => b.Block(new(0, 0, z), new(2.6f, 1.1f, 1.5f), Palette.Navy));
     });
 
@@ -34,29 +34,29 @@ public static class BayModels
 
     public static readonly Mesh FoamBar = Mesh.Build(b =>
     {
-        for (int strip = -3; strip <= 3; strip++)
-            b.Box(new(0, 6.3f, strip * 1.25f), new(0.4f, 2.8f, 1), strip % 2 == 0 ? Palette.Pink : Palette.White);
+        for (int strip = -2; strip <= 2; strip++)
+            b.Box(new(0, 6.7f, strip * 1.25f), new(0.3f, 2.2f, 1), strip % 2 == 0 ? Palette.Pink : Palette.White);
     });
 
     public static readonly Mesh[] Brushes = [Brush(Palette.Red, Palette.Yellow), Brush(Palette.Blue, Palette.Sky)];
 
     public static readonly Mesh Roller = Mesh.Build(b =>
     {
-        using var lying = b.At(new(0, 0, -4), new Vector3(90, 0, 0), new Vector3(0.85f, 1.2f, 0.85f));
+        using var lying = b.At(new(0, 0, -3.8f), new Vector3(90, 0, 0), new Vector3(0.62f, 1, 0.62f));
         b.Add(Brush(Palette.Violet, Palette.Green));
     });
 
     public static readonly Mesh Fan = Mesh.Build(b =>
     {
-        b.Box(Vector3.Zero, new(4.4f, 0.2f, 1.1f), Palette.White);
-        b.Box(Vector3.Zero, new(1.1f, 0.22f, 4.4f), Palette.White);
+        b.Box(Vector3.Zero, new(3.2f, 0.2f, 0.8f), Palette.White);
+        b.Box(Vector3.Zero, new(0.8f, 0.22f, 3.2f), Palette.White);
     });
 
     /// <summary>Hangs from its origin.</summary>
     public static readonly Mesh Door = Mesh.Build(b =>
     {
         for (int slat = 0; slat < 4; slat++)
-            b.Box(new(0, -DoorHeight * (slat + 0.5f) / 4, 0), new(0.4f, DoorHeight / 4, 10.4f), slat % 2 == 0 ? Palette.Steel : Palette.White);
+            b.Box(new(0, -DoorHeight * (slat + 0.5f) / 4, 0), new(0.4f, DoorHeight / 4, 10.6f), slat % 2 == 0 ? Palette.Steel : Palette.White);
     });
 
     /// <summary>Where attendants with hoses stand in for machines that have not been bought.</summary>
@@ -69,9 +69,9 @@ public static class BayModels
         Portal(b, EntryX, layout);
         b.Box(SignalPlace + new Vector3(0.9f, 0, 0), new(0.6f, 3, 3), Palette.Charcoal);
 
-        Arch(b, FoamX, 5.3f, ArchHeight, 1.1f, Palette.Pink);
+        Gallows(b, FoamX, ArchHeight, 3.4f);
         if (layout.HasBrushes)
-            Arch(b, BrushX, 5.9f, ArchHeight, 1, Palette.Yellow);
+            Gallows(b, BrushX, 7.3f, 5);
         if (layout.HasDryer)
             Dryer(b);
         foreach (float x in AttendantsX(layout))
@@ -97,7 +97,7 @@ public static class BayModels
             glass.Patch(middle, new(length, 2 * WallZ), Pane);
         else
             b.Patch(middle with { Y = 0.02f }, new(length, 2 * WallZ), WetFloor);
-        BothSides(1.8f, z => b.Block(middle with { Y = -0.3f, Z = z }, new(length, 0.38f, 0.9f), WetFloor.Darker(0.22f)));
+        BothSides(1.8f, z => b.Block(middle with { Y = -0.3f, Z = z }, new(length, 0.38f, 0.9f), WetFloor.Darker(0.14f)));
         BothSides(WallZ, z => b.Block(middle with { Y = -0.3f, Z = z }, new(length, layout.HasDryer ? 1.7f : 0.9f, 0.8f), Palette.White));
         if (!layout.HasDryer)
             return;
@@ -107,23 +107,23 @@ public static class BayModels
 
     private static void Portal(MeshBuilder b, float x, WashLayout layout)
     {
-        BothSides(5.9f, z => b.Block(new(x, 0, z), new(2, DoorHeight, 1.7f), Palette.White));
+        BothSides(5.9f, z => b.Block(new(x, 0, z), new(1.4f, DoorHeight, 1.3f), Palette.White));
         using (b.With(Finish.Paint))
-            b.Block(new(x, DoorHeight, 0), new(2.6f, 2.8f, 13.8f), Accent, 0.5f);
+            b.Block(new(x, DoorHeight, 0), new(1.6f, 3, 13.4f), Accent, 0.25f);
         using var glow = b.With(layout.HasGold ? Finish.Metal : Finish.Glow);
-        using var facing = b.At(new(x - 1.35f, DoorHeight + 1.25f, 0), -90);
+        using var facing = b.At(new(x - 0.95f, DoorHeight + 1.4f, 0), -90);
         if (x == EntryX)
             b.Text("WASH", Vector3.Zero, 1.7f, Palette.White);
         if (layout.HasGold)
-            b.Box(new(0, 1.7f, -1.35f), new(12.6f, 0.5f, 1.4f), Palette.Gold);
+            b.Box(new(0, 1.75f, -0.95f), new(12.6f, 0.4f, 1), Palette.Gold);
     }
 
     private static void Dryer(MeshBuilder b)
     {
-        Arch(b, DryerX, 5.5f, 7.6f, 1.6f, Palette.Orange);
-        b.Cylinder(new(DryerX, 6.6f, 0), new(DryerX, FanHeight - 0.2f, 0), 2, Palette.Orange, 8, 2.8f);
-        b.Disc(new(DryerX, FanHeight - 0.15f, 0), 2.3f, Palette.Charcoal, 8);
-        BothSides(4.4f, z => b.Cylinder(new(DryerX, 3, z), new(DryerX, 3, z * 1.3f), 1.4f, Palette.Red, 6, 1));
+        Gallows(b, DryerX, 7.8f, 0);
+        b.Cylinder(new(DryerX, 6.8f, 0), new(DryerX, FanHeight - 0.2f, 0), 1.3f, Palette.Orange, 8, 2.1f);
+        b.Disc(new(DryerX, FanHeight - 0.15f, 0), 1.7f, Palette.Orange.Darker(0.5f), 8);
+        b.Cylinder(new(DryerX, 3, -3.8f), new(DryerX, 3, -5.6f), 1.5f, Palette.Orange, 6, 1);
     }
 
     /// <summary>A striped roof over the back of the bay, which leaves the car in view.</summary>
@@ -138,7 +138,7 @@ public static class BayModels
     private static void Tunnel(MeshBuilder b, MeshBuilder glass, WashLayout layout)
     {
         Portal(b, DoorX, layout);
-        Arch(b, RollerX, 5.6f, ArchHeight + 0.4f, 1, Palette.Violet);
+        Gallows(b, RollerX, ArchHeight, -3.6f);
 
         var middle = new Vector3((EntryX + DoorX) / 2, 0, 0);
         float length = DoorX - EntryX;
@@ -152,7 +152,14 @@ public static class BayModels
         using var glow = b.With(Finish.Glow);
         b.Box(middle with { Y = 0.7f, Z = WallZ + 0.5f }, new(length - 3, 0.7f, 0.3f), Color.Hex(0xFF5CD6));
         foreach (float x in (float[])[EntryX, DoorX])
-            b.Box(new(x - 1.4f, DoorHeight, 0), new(0.4f, 0.5f, 13), Color.Hex(0x5CFFF0));
+            b.Box(new(x - 0.9f, DoorHeight - 0.2f, 0), new(0.4f, 0.5f, 13), Color.Hex(0x5CFFF0));
+    }
+
+    /// <summary>A pale post on the far side with an arm out to <paramref name="reachZ"/>, so that nothing stands before the car.</summary>
+    private static void Gallows(MeshBuilder b, float x, float height, float reachZ)
+    {
+        b.Block(new(x, 0, -5.5f), new(1.1f, height + 0.3f, 1), Palette.White);
+        b.Box(new(x, height, (reachZ - 5.5f) / 2), new(0.6f, 0.55f, reachZ + 5.5f), Palette.White);
     }
 
     /// <summary>A frame across the lane with cut corners.</summary>

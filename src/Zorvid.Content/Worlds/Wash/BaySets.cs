@@ -40,7 +40,8 @@ public static class BaySets
     {
         var node = set.AddChild("Bay", layout.StartOf(place)).Hidden();
         var end = node.AddChild("End", new Vector3(WashLayout.BayLength, 0, 0));
-        var (canvas, fill) = Ui.WorldBar(world.Parts, node, new Vector3(WashLayout.BayLength / 2, 13, 0));
+        var (canvas, fill) = Ui.WorldBar(world.Parts, node, new Vector3(BayModels.DoorX, 12, 0));
+        canvas.LocalScale = new Vector3(0.68f);
 
         // The box takes in what is seen with the bay: the podium under a terrace, the service building behind the last lane.
         float below = place.Floor == 0 ? 0 : layout.HeightOf(1) - (place.Floor - 1) * BayHeight;

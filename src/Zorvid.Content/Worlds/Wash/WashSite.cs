@@ -47,9 +47,9 @@ public static class WashSite
     private static void AddArrow(World world, Node site)
     {
         // The banner manager lifts the arrow to the upper floors by lowering its y, so it hangs in a frame that is upside down.
-        var frame = site.AddChild("Arrow frame", new Vector3(68, 13, 144));
+        var frame = site.AddChild("Arrow frame", new Vector3(60, 12, 143));
         var holder = frame.AddChild("Wash arrow");
-        frame.LocalEuler = holder.AddUpgradeArrow(Vector3.Zero, 1.15f).LocalEuler = new Vector3(180, 0, 0);
+        frame.LocalEuler = holder.AddUpgradeArrow(Vector3.Zero).LocalEuler = new Vector3(180, 0, 0);
         world.Parts.Banners.WashAvaliableUpgradeEffects[world.Index] = holder;
     }
 
