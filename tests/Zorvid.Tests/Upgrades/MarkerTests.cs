@@ -63,7 +63,8 @@ public class MarkerTests
         var between = (game.ColliderOf(Building.Mall).WorldCentre + game.ColliderOf(Building.TyreShop).WorldCentre) / 2;
         var share = game.Scene.Camera!.WorldToScreen(between) / game.Host.Screen.Size;
         Assert.InRange(share.X, 0.35f, 0.65f);
-        Assert.InRange(share.Y, 0.4f, 0.65f);
+        // The banner takes the lowest third of the screen.
+        Assert.InRange(share.Y, 0.45f, 0.7f);
         game.Tap(banners.FacBuyButtons[0]);
         Assert.Equal((1, false), (game.Save.MallLevel, banners.BuildBubbleImage.ActiveSelf));
     }
