@@ -47,7 +47,7 @@ public static class Tuning
 
         // Showroom: door, glass and descent together must end before popularity can be bought again.
         doorSpeed = 8,
-        alphaChangeSpeed = 1,
+        alphaChangeSpeed = 0.6f,
         carDownSpeed = 115,
 
         // A desktop player switches windows often, so even a short absence earns.

@@ -48,10 +48,10 @@ public static class SitePlan
     public static readonly Spline ShowroomRoad = Spline.Through(Bend, P(105, 255), P(326, 255));
 
     /// <summary>The trucks' way to the foot of their lift.</summary>
-    public static readonly Spline TruckRoad = Spline.Through(Bend, P(-30, -46), P(-30, 40), P(28, 40));
+    public static readonly Spline TruckRoad = Spline.Through(Bend, P(-30, -62), P(-30, 10), P(28, 10));
 
     /// <summary>The last stretch of the trucks' way, after they have come down from the wash floor.</summary>
-    public static readonly Spline TruckExitRoad = Spline.Through(Bend, P(140, 40), P(175, 40), P(175, -40));
+    public static readonly Spline TruckExitRoad = Spline.Through(Bend, P(140, 10), P(175, 10), P(175, -56));
 
     /// <summary>Each is a portal at its mouth and a hill over the 30 units behind it.</summary>
     public static readonly Tunnel[] Tunnels =
@@ -62,8 +62,8 @@ public static class SitePlan
         new(P(-99, 222), Vector3.UnitX),
         new(P(89, 294), -Vector3.UnitZ),
         new(P(310, 255), -Vector3.UnitX),
-        new(P(-30, -26), Vector3.UnitZ),
-        new(P(175, -20), Vector3.UnitZ),
+        new(P(-30, -42), Vector3.UnitZ),
+        new(P(175, -36), Vector3.UnitZ),
     ];
 
     public static readonly Rect LinesLot = Rect.Between(-64, 122, 26, 166);
@@ -73,8 +73,10 @@ public static class SitePlan
 
     public static readonly Rect MallLot = Rect.Between(177, 116, 253, 173);
     public static readonly Rect TyreShopLot = Rect.Between(212, 48, 254, 114);
-    public static readonly Rect TruckWashLot = Rect.Between(20, 14, 150, 66);
     public static readonly Rect VipLot = Rect.Between(56, 205, 88, 239);
+
+    /// <summary>Far enough behind the wash to be seen over its third floor.</summary>
+    public static readonly Rect TruckWashLot = Rect.Between(20, -16, 150, 36);
 
     /// <summary>The dealership stands at its -x end and the showroom beside it, with its doors toward +z.</summary>
     public static readonly Rect DealershipLot = Rect.Between(96, 206, 182, 249);

@@ -139,7 +139,7 @@ public class TruckWashTests
     {
         using var game = Start(stage: 1);
         var truck = NextTruck(game);
-        game.RunUntil(() => truck.Node.Position.Z > 10);
+        game.RunUntil(() => truck.Node.Position.X > -10);
 
         game.Tap(truck.col);
         Assert.True(truck.FullSpeed() > game.Data.levelData.truckMoveSpeed);

@@ -42,10 +42,10 @@ internal sealed class TruckShots : IShotList
 
     private static void ShowWashing(TestGame game)
     {
+        game.Frame(TruckWashPlan.Origin + new Vector3(0, TruckWashPlan.DeckY, 0), 100);
         game.Run(20);
         game.RunUntil(() => game.World(0).Pool.trucks.Exists(
             truck => truck.state == CarState.washing && truck.Node.Position.X > TruckWashPlan.Origin.X + 8));
-        game.Frame(TruckWashPlan.Origin + new Vector3(0, TruckWashPlan.DeckY, 0), 100);
     }
 
     private static void UnlockClassicCar(TestGame game, float secondsAgo)

@@ -114,7 +114,7 @@ public static class DealershipModels
             b.Road(WayOut(x), from: DoorZ - StandZ - 2, to: 26);
             using (b.With(Finish.Glow))
                 b.Disc(stand, 8.9f, color, 24);
-            b.Disc(stand + layer, 7.9f, Palette.White, 24);
+            b.Disc(stand + layer, 7.9f, color.Lighter(0.7f), 24);
         }
 
         var landing = SitePlan.ShowroomRoad.Start with { Y = RoadSurface.MarkingY };

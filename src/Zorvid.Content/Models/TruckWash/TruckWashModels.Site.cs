@@ -8,27 +8,22 @@ public static partial class TruckWashModels
     /// <summary>The board that says what can be built here, standing on the origin.</summary>
     public static readonly Mesh Notice = Mesh.Build(BuildNotice);
 
-    /// <summary>The lot's asphalt and markings.</summary>
-    public static readonly Mesh Yard = Mesh.Build(BuildYard);
+    /// <summary>The lot's asphalt, lawns and plants, by country.</summary>
+    public static readonly Mesh[] Yards = [.. Enum.GetValues<Country>().Select(country => Mesh.Build(b => BuildYard(b, country)))];
 
-    /// <summary>The trees and lamps round the lot, by country.</summary>
-    public static readonly Mesh[] Planting = [.. Enum.GetValues<Country>().Select(country => Mesh.Build(b => BuildPlanting(b, country)))];
-
-    private static void BuildYard(MeshBuilder b)
+    private static void BuildYard(MeshBuilder b, Country country)
     {
+        var theme = Countries.Of(country).Theme;
         b.PavedLot(Rect.Between(-55, -9, 72, 9));
         b.PavedLot(Rect.Between(-1, 0, 38, 24));
         b.ParkingLines(new(18.5f, 0, 16.5f), 3, 11, 13);
-        b.RoundedPatch(Rect.Between(41, 14, 72, 24), RoadSurface.FloorY, 3, Palette.Leaf);
-        b.RoundedPatch(Rect.Between(-53, 12, -35, 24), RoadSurface.FloorY, 3, Palette.Leaf);
-        b.RoundedPatch(Rect.Between(-53, -24, -37, -12), RoadSurface.FloorY, 3, Palette.Leaf);
-    }
+        b.RoundedPatch(Rect.Between(41, 14, 72, 24), RoadSurface.FloorY, 3, theme.Lawn);
+        b.RoundedPatch(Rect.Between(-53, 12, -35, 24), RoadSurface.FloorY, 3, theme.Lawn);
+        b.RoundedPatch(Rect.Between(-53, -24, -37, -12), RoadSurface.FloorY, 3, theme.Lawn);
 
-    private static void BuildPlanting(MeshBuilder b, Country country)
-    {
         b.NativeTree(country, new(-47, 0, -19));
         b.NativeTree(country, new(68, 0, 20), 0.7f);
-        b.FlowerBed(new(52, 0, 20), new(14, 4), Palette.Yellow, Palette.Red);
+        b.FlowerBed(new(52, 0, 20), new(14, 4), theme.Flowers);
         b.Bush(new(-49, 0, 20));
         b.Bush(new(-44, 0, 21), 1.8f);
         b.Bench(new(-39, 0, 20));

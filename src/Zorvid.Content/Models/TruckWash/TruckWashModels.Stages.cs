@@ -9,6 +9,8 @@ public static partial class TruckWashModels
     private const float VaultFrom = DoorX + 2.5f;
     private const float VaultTo = 28;
 
+    private static Color Cladding => Color.Hex(0x5568B5);
+
     private static Color Neon => Color.Hex(0x7DF3FF);
 
     /// <summary>The last stage's glass roof.</summary>
@@ -27,12 +29,12 @@ public static partial class TruckWashModels
         foreach (int side in (int[])[-1, 1])
         {
             float z = side * (DeckHalfWidth - 0.8f);
-            Railing(b, -DeckHalfLength, DeckHalfLength, side * (DeckHalfWidth - 0.3f), Palette.Orange);
+            Railing(b, -DeckHalfLength, DeckHalfLength, side * (DeckHalfWidth - 0.3f), Palette.White);
             for (int i = -2; i <= 2; i++)
             {
                 b.Block(new(i * Pitch, 0, z), new(2.8f, 1, 2.8f), Palette.Concrete);
                 using (b.With(Finish.Paint))
-                    b.Block(new(i * Pitch, 0, z), new(1.5f, DeckY - 1.4f, 1.5f), Painted);
+                    b.Block(new(i * Pitch, 0, z), new(1.5f, DeckY - 1.4f, 1.5f), Trim);
                 if (i < 2)
                     b.Cylinder(new(i * Pitch, i % 2 == 0 ? 1 : 7, z), new((i + 1) * Pitch, i % 2 == 0 ? 7 : 1, z), 0.45f, Palette.Slate, 4);
             }
@@ -72,7 +74,7 @@ public static partial class TruckWashModels
             b.Block(Vector3.Zero, new(68, WallTop, 10), Palette.Brick);
             b.WindowRow(new(0, DeckY + 8, 5), 8, 8.2f, new(5, 6.5f));
             using (b.With(Finish.Paint))
-                b.Block(new(0, WallTop - 1.2f, 0), new(68.8f, 1.2f, 10.8f), Painted);
+                b.Block(new(0, WallTop - 1.2f, 0), new(68.8f, 1.2f, 10.8f), Trim);
             b.FlatRoof(new(0, WallTop, 0), new(68, 10), Palette.Cream);
             b.SignBoard(Title, new(4, WallTop + 5, 3), 4.6f, Palette.Navy, Palette.Yellow);
             b.AirConditioner(new(-27, WallTop + 1.2f, 0));
@@ -96,7 +98,7 @@ public static partial class TruckWashModels
     {
         const float BlockTop = DeckY + 18;
         Portal(b, 5, 5.4f, Palette.White);
-        GroundFloor(b, Palette.Cream, Palette.Orange);
+        GroundFloor(b, Cladding, Palette.Yellow);
         Railing(b, -DeckHalfLength, DoorX - 2.5f, DeckHalfWidth - 0.3f, Palette.White);
         using (b.With(Finish.Glow))
         {
@@ -117,7 +119,7 @@ public static partial class TruckWashModels
         }
         for (int i = 0; i < 3; i++)
             WaterTank(b, new(44 + i * 10.4f, 0, -15), 4.8f, 22 - i * 5);
-        b.Cylinder(new(37, 8, -9.6f), new(65, 8, -9.6f), 0.7f, Palette.Orange, 5);
+        b.Cylinder(new(37, 8, -9.6f), new(65, 8, -9.6f), 0.7f, Palette.Sky, 5);
 
         Office(b, new(-17, 0, 17.5f), new(28, 6.5f, 9), Palette.White);
         b.Skylight(new(-12, 7.7f, 17.5f), new(10, 4));
@@ -132,25 +134,25 @@ public static partial class TruckWashModels
         const float Front = DeckHalfWidth - 0.4f;
         b.Block(Vector3.Zero, new(2 * DeckHalfLength - 0.6f, DeckY - 1.5f, 2 * Front), wall);
         using (b.With(Finish.Paint))
-            b.Box(new(0, DeckY - 1, DeckHalfWidth), new(2 * DeckHalfLength, 1.4f, 0.5f), Painted);
+            b.Box(new(0, DeckY - 1, DeckHalfWidth), new(2 * DeckHalfLength, 1.4f, 0.5f), Trim);
         for (int i = 0; i < 3; i++)
             RollerDoor(b, new(6 + i * 11, 0, Front), new(7.5f, 5.6f), doors);
         b.WindowRow(new(-18, 4, Front), 4, 8, new(5, 3));
     }
 
-    /// <summary>A white block with ribbon windows on the two sides that are seen, from a height upward.</summary>
+    /// <summary>A block with rows of windows on the two sides that are seen, from a height upward.</summary>
     private static void GlassBlock(MeshBuilder b, Vector3 size, float lowestWindow)
     {
         const float Storey = 6.2f;
-        b.Block(Vector3.Zero, size, Palette.White);
+        b.Block(Vector3.Zero, size, Cladding);
         for (float y = lowestWindow; y + 2.5f < size.Y; y += Storey)
         {
-            b.WindowRow(new(0, y, size.Z / 2), (int)(size.X / 5), 5, new(4.2f, 3.4f), Palette.Navy);
+            b.WindowRow(new(0, y, size.Z / 2), (int)(size.X / 5), 5, new(4, 3.2f));
             using (b.At(new(-size.X / 2, 0, 0), -90))
-                b.WindowRow(new(0, y, 0), (int)(size.Z / 5), 5, new(4.2f, 3.4f), Palette.Navy);
+                b.WindowRow(new(0, y, 0), (int)(size.Z / 5), 5, new(4, 3.2f));
         }
         using (b.With(Finish.Paint))
-            b.Block(new(0, size.Y - 1.4f, 0), new(size.X + 1.4f, 2.2f, size.Z + 1.4f), Painted);
+            b.Block(new(0, size.Y - 1.4f, 0), new(size.X + 1.4f, 2.2f, size.Z + 1.4f), Trim);
         b.FlatRoof(new(0, size.Y, 0), new(size.X - 1, size.Z - 1), Palette.White);
     }
 

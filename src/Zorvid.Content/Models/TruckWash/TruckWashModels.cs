@@ -2,12 +2,13 @@ using static Zorvid.Content.TruckWashPlan;
 
 namespace Zorvid.Content;
 
-/// <summary>The truck wash's meshes, in the space of <see cref="TruckWashPlan"/>. Painted parts take the country's colour.</summary>
+/// <summary>The truck wash's meshes, in the space of <see cref="TruckWashPlan"/>.</summary>
 public static partial class TruckWashModels
 {
     private const float PostZ = 6.9f;
 
-    private static readonly Color Painted = Color.White;
+    /// <summary>No country has this colour for its car wash, so the two are told apart.</summary>
+    private static readonly Color Trim = Palette.Orange;
 
     /// <summary>Everything that stands still in each stage.</summary>
     public static readonly Mesh[] Stages = [Stage(0, BuildGantry), Stage(1, BuildHall), Stage(2, BuildTerminal)];
@@ -54,7 +55,7 @@ public static partial class TruckWashModels
         {
             b.Extrude(0, 12.4f, Palette.Concrete, [.. Edge(-0.15f), new(RampFootX + 3, -0.3f), new(DeckHalfLength, -0.3f)]);
             using (b.With(Finish.Paint))
-                b.Mirrored(() => b.Extrude(6.1f, 1, Painted, [.. Edge(1.1f), .. Edge(-0.7f).Reverse()]));
+                b.Mirrored(() => b.Extrude(6.1f, 1, Trim, [.. Edge(1.1f), .. Edge(-0.7f).Reverse()]));
         }
         b.Ribbon(WashPath, 11.2f, Palette.Asphalt, new(0, 0.02f), top, foot);
         for (float at = top + 3; at < foot - 4; at += 7)
@@ -119,7 +120,7 @@ public static partial class TruckWashModels
         using var place = b.At(new(DoorX, DeckY, 0), -90);
         b.Mirrored(() => b.Block(new(DeckHalfWidth - Pier / 2, -0.1f, 0), new(Pier, Headroom + 0.1f, depth), wall));
         using (b.With(Finish.Paint))
-            b.Block(new(0, Headroom, 0), new(2 * DeckHalfWidth + 0.8f, header, depth + 0.8f), Painted, 0.7f);
+            b.Block(new(0, Headroom, 0), new(2 * DeckHalfWidth + 0.8f, header, depth + 0.8f), Trim, 0.7f);
         using var glow = b.With(Finish.Glow);
         b.Text("TRUCKS", new(0, Headroom + header / 2 - 0.2f, depth / 2 + 0.5f), 2.2f, Palette.White);
         b.Mirrored(() => b.Pane(new(DeckHalfWidth - Pier / 2, 6, depth / 2 + 0.06f), new(1.4f), Palette.Green));
@@ -137,7 +138,7 @@ public static partial class TruckWashModels
     {
         b.Lathe(foot, Palette.White, 10, new(radius, 0), new(radius, height), new(radius * 0.6f, height + radius * 0.4f), new(0, height + radius * 0.5f));
         using (b.With(Finish.Paint))
-            b.Cylinder(foot + new Vector3(0, height - 4, 0), foot + new Vector3(0, height - 1.2f, 0), radius + 0.15f, Painted, 10);
+            b.Cylinder(foot + new Vector3(0, height - 4, 0), foot + new Vector3(0, height - 1.2f, 0), radius + 0.15f, Trim, 10);
     }
 
     private static void RollerDoor(MeshBuilder b, Vector3 foot, Vector2 size, Color color)

@@ -3,7 +3,7 @@ namespace Zorvid.Content;
 /// <summary>A world's dealership: the building that opens the car list, and the showroom beside it.</summary>
 public static class DealershipSite
 {
-    private static readonly Material Glazing = new(Shading.Transparent, Color.White.WithAlpha(0.2f));
+    private static readonly Material Glazing = new(Shading.Transparent, Color.White.WithAlpha(0.14f));
 
     public static void Build(World world)
     {

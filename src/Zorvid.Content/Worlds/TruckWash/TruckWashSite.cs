@@ -11,7 +11,7 @@ public static class TruckWashSite
     /// <summary>A machine starts when a truck's nose is this far from it.</summary>
     private const float MachineLead = 6;
 
-    private static readonly Material Glazing = new(Shading.Transparent, Color.White.WithAlpha(0.18f));
+    private static readonly Material Glazing = new(Shading.Transparent, Color.White.WithAlpha(0.16f));
 
     public static void Build(World world)
     {
@@ -22,18 +22,16 @@ public static class TruckWashSite
         // The box leaves out the lift, where a tap is meant for the truck.
         site.MakeTappable(new Vector3(92, 22, 44), new Vector3(10, 11, 0));
         var press = site.Add(new TruckWashPress());
-        site.AddModel("Yard", TruckWashModels.Yard, shadow: Shadow.None);
-        site.AddModel("Planting", TruckWashModels.Planting[world.Index]);
+        site.AddModel("Yard", TruckWashModels.Yards[world.Index]);
 
         AddRoads(world, wash);
         AddUnbuiltSite(world, site);
         AddEffects(world, wash);
 
-        var paint = new Material().SetColor(Material.PaintColor, Palette.Accent(world.Country));
         var shutters = new Node[TruckWashAnim.Stages];
         for (int stage = 0; stage < TruckWashAnim.Stages; stage++)
         {
-            wash.levelData[stage] = AddStage(site, stage, paint);
+            wash.levelData[stage] = AddStage(site, stage);
             shutters[stage] = AddShutter(wash.levelData[stage].wash);
         }
         press.Outline = [.. TruckWashModels.Stages.Select(mesh => site.AddOutline(mesh))];
@@ -80,9 +78,9 @@ public static class TruckWashSite
         wash.moneyGuns.Add(new MoneyGunsEffect { effects = guns });
     }
 
-    private static TruckWashAnimLevel AddStage(Node site, int stage, Material paint)
+    private static TruckWashAnimLevel AddStage(Node site, int stage)
     {
-        var model = site.AddModel($"Stage {stage + 1}", TruckWashModels.Stages[stage], material: paint).Node.Hidden();
+        var model = site.AddModel($"Stage {stage + 1}", TruckWashModels.Stages[stage]).Node.Hidden();
         foreach (var (machine, x) in Machines[stage])
             AddMachine(model.AddChild("Machine", new(x, DeckY, 0)), machine);
         if (stage == TruckWashAnim.Stages - 1)

@@ -17,7 +17,7 @@ public static class Gardens
     public static void PlantGardens(this Landscape land)
     {
         land.Lawn(Rect.Between(MainRoadX - 26, 66, ExitRoadX + 6, 238));
-        land.Lawn(Rect.Between(-20, 4, ExitRoadX + 6, 80));
+        land.Lawn(Rect.Between(-20, -26, ExitRoadX + 6, 80));
         land.Lawn(Rect.Between(90, 200, 306, 274));
         Verge(land);
         Median(land);

@@ -49,7 +49,7 @@ public sealed class CanadaTheme : CountryTheme
         var shore = Color.Hex(0xBFE6FA);
         land.Lake(lake, new(44, 27), shore);
         land.Lake(P(420, 290), new(40, 30), shore);
-        land.Lake(P(20, -108), new(36, 18), shore);
+        land.Lake(P(-18, -116), new(36, 18), shore);
         land.Put(CanadaModels.Islet(Trees[0], Trees[1]), lake + P(-8, 0));
         var cabin = P(12, 258);
         land.Put(Houses[3], cabin, -90);
@@ -70,7 +70,7 @@ public sealed class CanadaTheme : CountryTheme
         });
 
         Raise(land, CanadaModels.Mountain(4), BackdropSpot, 1.1f, treeLine: 14);
-        Raise(land, CanadaModels.Mountain(9), P(38, -50), 0.7f);
+        Raise(land, CanadaModels.Mountain(9), P(36, -80), 0.7f);
         RaiseHeights(land, CanadaModels.Mountain, treeLine: 14);
         BuildHighStreets(land,
         [

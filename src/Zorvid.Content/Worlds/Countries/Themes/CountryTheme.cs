@@ -9,7 +9,7 @@ public abstract class CountryTheme
     public static readonly Vector3 TowerSpot = P(-4, 104);
 
     /// <summary>Behind the truck wash, where the tallest landform rises.</summary>
-    protected static readonly Vector3 BackdropSpot = P(96, -62);
+    protected static readonly Vector3 BackdropSpot = P(96, -90);
 
     /// <summary>Places for more landforms, all behind the site or far from it, with a scale for each.</summary>
     private static readonly (Vector3 At, float Scale)[] Heights =
@@ -109,7 +109,7 @@ public abstract class CountryTheme
     {
         var paving = land.Theme.Paving;
         land.Row(buildings, P(ExitRoadX + 13, 30), P(ExitRoadX + 13, BypassZ - 12), paving);
-        land.Row(buildings, P(-16, 6), P(164, 6));
+        land.Row(buildings, P(-16, -24), P(164, -24));
         land.Row(buildings, P(186, 38), P(252, 38));
         land.Row(buildings, P(190, 243), P(304, 243));
     }

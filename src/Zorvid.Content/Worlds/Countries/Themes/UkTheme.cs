@@ -70,7 +70,7 @@ public sealed class UkTheme : CountryTheme
         Raise(land, Down(5), BackdropSpot, 1.1f, treeLine: 7);
         land.Draw(BackdropSpot + Vector3.UnitY * 16, b => b.Add(UkModels.Castle()));
         RaiseHeights(land, Down, treeLine: 14);
-        var mill = P(22, -52);
+        var mill = P(22, -80);
         land.Put(UkModels.Windmill(), mill);
         var sails = StreetModels.Sails(4, 14, 3.6f, Palette.Cream);
         land.Enliven(root => root.AddSpinner(sails, mill + new Vector3(0, 21, 7), 28));

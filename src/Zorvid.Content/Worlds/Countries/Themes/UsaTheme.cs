@@ -51,10 +51,10 @@ public sealed class UsaTheme : CountryTheme
         land.Put(UsaModels.Billboard("WASH ME", Palette.Orange), P(-106, 84), -90);
         land.Put(UsaModels.Billboard("HOT WAX", Palette.Red), P(288, 182));
         Oasis(land, P(-104, 304), new(24, 19));
-        Oasis(land, P(20, -110), new(26, 16));
+        Oasis(land, P(-18, -116), new(26, 16));
 
         Raise(land, UsaModels.Mesa(7), BackdropSpot);
-        Raise(land, UsaModels.Mesa(3), P(30, -48), 0.55f);
+        Raise(land, UsaModels.Mesa(3), P(26, -74), 0.55f);
         RaiseHeights(land, UsaModels.Mesa);
         var pump = P(-20, 322);
         land.Put(UsaModels.WindPump(), pump);
