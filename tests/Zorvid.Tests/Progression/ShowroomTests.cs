@@ -83,11 +83,19 @@ public class ShowroomTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(3)]
-    public void The_legendary_car_lands_in_the_middle_of_the_view_and_drives_off(int world)
+    [InlineData(0, 0)]
+    [InlineData(3, WashController.LastLevel)]
+    public void The_legendary_car_lands_in_the_middle_of_the_view_and_drives_off(int world, int capacity)
     {
-        using var game = TestGame.Start(new GameSetup { Data = data => Saves.FullyBuilt(data), Save = save => save.curField = world });
+        using var game = TestGame.Start(new GameSetup
+        {
+            Data = data =>
+            {
+                Saves.FullyBuilt(data);
+                Saves.SetCapacity(data, world, capacity);
+                data.settings.curField = world;
+            },
+        });
         var showroom = game.World(world).Pool.shopAnim!;
         var before = game.Scene.FindAll<AbstractCar>();
         Assert.Same(game.Parts.Missions.LegendaryCars[world], showroom.legendCar);

@@ -135,6 +135,15 @@ public class TruckWashTests
     }
 
     [Fact]
+    public void The_tallest_car_wash_hides_no_truck()
+    {
+        var view = new Sightlines([WashBuildingModels.Of(new WashLayout(WashController.LastLevel)).Solid], Sightlines.TowardCamera);
+        var floor = TruckWashPlan.WashPath.Shifted(TruckWashPlan.Origin);
+
+        Assert.DoesNotContain(Enumerable.Range(0, 100), distance => view.IsBlocked(floor.PositionAt(distance)));
+    }
+
+    [Fact]
     public void A_tap_hurries_a_truck_as_far_as_the_lift()
     {
         using var game = Start(stage: 1);

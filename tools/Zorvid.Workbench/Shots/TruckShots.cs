@@ -14,6 +14,13 @@ internal sealed class TruckShots : IShotList
             game.RunUntil(() => game.Parts.Washes.GetTruckWash(0).curTruck is { Node.Position.Y: > 2 });
             game.Frame(SitePlan.TruckRoad.End, 60);
         }),
+        new("truck-wash-selected", Stage(2), game =>
+        {
+            game.Save.money = 1e12f;
+            ShowWashing(game);
+            game.Tap(game.Parts.Washes.GetTruckWash(0));
+            game.Run(0.5f);
+        }),
         new("truck-wash-double-money", Stage(3), game =>
         {
             game.Parts.Bonuses.doubleMoney._Bonus();
