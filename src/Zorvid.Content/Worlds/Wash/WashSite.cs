@@ -17,8 +17,8 @@ public static class WashSite
             washes.washesForLevel[layout.Level] = BaySets.Build(world, site, layout, [.. lifts.ShownWith(layout), .. gardens.ShownWith(layout)]);
         washes.SetWashCols();
 
-        washes.carJunkLowLevel = AddJamArea(site, SitePlan.LineZ[0]);
-        washes.carJunk = AddJamArea(site, SitePlan.UpperLaneZ[^1]);
+        washes.carJunkLowLevel = AddJamArea(site);
+        washes.carJunk = AddJamArea(site);
         site.AddTrigger(TagHolder.endTrigger, SitePlan.ExitRoad.PositionAt(SitePlan.ExitRoad.Length - 22));
 
         AddArrow(world, site);
@@ -35,11 +35,10 @@ public static class WashSite
             spawner.Node.AddChild(vehicle.Node);
     }
 
-    /// <summary>A stop line across the lanes, just before they merge, so that each held car has a lane to itself.</summary>
-    private static Node AddJamArea(Node site, float firstLaneZ)
+    /// <summary>Where the lanes have all merged: a released car no longer brakes, so it must have nobody left to meet.</summary>
+    private static Node AddJamArea(Node site)
     {
-        float lastLaneZ = SitePlan.LineZ[^1];
-        var area = site.AddTrigger("", SitePlan.P(157, (firstLaneZ + lastLaneZ) / 2), new Vector3(2, 3, lastLaneZ - firstLaneZ + 2));
+        var area = site.AddTrigger("", SitePlan.ExitRoad.PositionAt(5));
         area.Add(new JamChecker());
         return area.Hidden();
     }
