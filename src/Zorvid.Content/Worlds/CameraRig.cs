@@ -7,6 +7,9 @@ public static class CameraRig
     private const float Tilt = 38;
     private const float Yaw = 135;
 
+    /// <summary>The way the camera looks, at every pan and zoom.</summary>
+    public static readonly Vector3 Forward = Vector3.Transform(Vector3.UnitZ, Maths.Euler(Tilt, Yaw, 0));
+
     /// <summary>How far behind the ground in the middle of the view the rig hangs.</summary>
     private static readonly float Setback = Height / MathF.Tan(Tilt * Maths.RadiansPerDegree);
 

@@ -50,4 +50,18 @@ public sealed class Mesh
         model(builder);
         return builder.Build();
     }
+
+    /// <summary>A copy with only the faces whose normal passes a test.</summary>
+    public Mesh Where(Func<Vector3, bool> keep)
+    {
+        var (kept, renumbered) = (new List<Vertex>(vertices.Length), new int[vertices.Length]);
+        for (int i = 0; i < vertices.Length; i++)
+        {
+            renumbered[i] = keep(vertices[i].Normal) ? kept.Count : -1;
+            if (renumbered[i] >= 0)
+                kept.Add(vertices[i]);
+        }
+        // Faces are flat and share no vertices, so each stays or goes whole.
+        return new Mesh([.. kept], Array.FindAll(Array.ConvertAll(indices, index => renumbered[index]), index => index >= 0));
+    }
 }

@@ -15,7 +15,7 @@ public class SceneryTests
 
         var obstructed = SitePlan.Roads.Concat(lanes)
             .SelectMany(road => Along(road, -3).Concat(Along(road, 0)).Concat(Along(road, 3)))
-            .Where(point => overhead.IsBlocked(point with { Y = 0.1f }, below: TruckHeight));
+            .Where(point => IsInTheOpen(point) && overhead.IsBlocked(point with { Y = 0.1f }));
 
         Assert.Empty(obstructed);
     }
@@ -24,12 +24,12 @@ public class SceneryTests
     [MemberData(nameof(AllCountries))]
     public void Roads_and_lots_stay_in_view(Country country)
     {
-        var view = new Sightlines(Countries.Of(country).Chunks, Sightlines.TowardCamera);
+        var view = new Sightlines(Countries.Of(country).Chunks, -CameraRig.Forward);
 
         // Lamp posts and the odd branch may cross the picture.
         foreach (var road in SitePlan.Roads)
         {
-            var open = Along(road, 0).Where(point => SitePlan.Tunnels.All(tunnel => Vector3.Distance(point, tunnel.Mouth) > 24));
+            var open = Along(road, 0).Where(IsInTheOpen);
             Assert.True(HiddenShare(open) < 0.04f, $"The road from {road.Start} is {HiddenShare(open):P0} hidden.");
         }
         foreach (var lot in SitePlan.Lots)
@@ -45,7 +45,7 @@ public class SceneryTests
     [MemberData(nameof(AllCountries))]
     public void Vehicles_appear_and_vanish_out_of_sight(Country country)
     {
-        var view = new Sightlines(Countries.Of(country).Chunks, Sightlines.TowardCamera);
+        var view = new Sightlines(Countries.Of(country).Chunks, -CameraRig.Forward);
         var ends = SitePlan.Roads.SelectMany(road => new[] { road.Start, road.End }).ToList();
 
         foreach (var (mouth, facing) in SitePlan.Tunnels)
@@ -67,7 +67,7 @@ public class SceneryTests
     {
         var diorama = Countries.Of(country);
         var ground = new Sightlines([diorama.Ground], Vector3.UnitY);
-        var scenery = new Sightlines(diorama.Chunks, Sightlines.TowardCamera);
+        var scenery = new Sightlines(diorama.Chunks, -CameraRig.Forward);
 
         Assert.DoesNotContain(Grid(SitePlan.Reach, 5), point => !ground.IsBlocked(SitePlan.FromView(point) with { Y = -1 }));
 
@@ -78,6 +78,8 @@ public class SceneryTests
 
         static bool Covers(Rect lot, Vector2 view) => lot.Contains(new(SitePlan.FromView(view).X, SitePlan.FromView(view).Z));
     }
+
+    private static bool IsInTheOpen(Vector3 point) => SitePlan.Tunnels.All(tunnel => Vector3.Distance(point, tunnel.Mouth) > 24);
 
     private static IEnumerable<Vector3> Along(Spline road, float side) =>
         Enumerable.Range(0, (int)road.Length).Select(distance => RoadSurface.Beside(road, distance, side));

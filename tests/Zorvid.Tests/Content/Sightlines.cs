@@ -3,8 +3,6 @@ namespace Zorvid.Tests;
 /// <summary>Answers what lies along parallel rays through some meshes, by flattening them along the rays' direction.</summary>
 public sealed class Sightlines
 {
-    public static readonly Vector3 TowardCamera = Vector3.Transform(-Vector3.UnitZ, Maths.Euler(38, 135, 0));
-
     private const float CellSize = 12;
 
     private readonly Dictionary<(int, int), List<(Vector3 A, Vector3 B, Vector3 C)>> cells = [];
@@ -22,8 +20,8 @@ public sealed class Sightlines
         Vector3 Corner(Mesh mesh, int i) => Flatten(mesh.Vertices[mesh.Indices[i]].Position);
     }
 
-    /// <summary>Whether the ray from a point meets a face below a height.</summary>
-    public bool IsBlocked(Vector3 from, float below = float.MaxValue)
+    /// <summary>Whether the ray from a point meets a face.</summary>
+    public bool IsBlocked(Vector3 from)
     {
         var p = Flatten(from);
         return cells.TryGetValue((Cell(p.X), Cell(p.Z)), out var faces) && faces.Exists(face =>
@@ -31,7 +29,7 @@ public sealed class Sightlines
             var (a, b, c) = face;
             float area = Area(a, b, c), u = Area(p, b, c) / area, v = Area(a, p, c) / area, w = 1 - u - v;
             float height = u * a.Y + v * b.Y + w * c.Y;
-            return u >= -1e-4f && v >= -1e-4f && w >= -1e-4f && height > from.Y && height < below;
+            return u >= -1e-4f && v >= -1e-4f && w >= -1e-4f && height > from.Y;
         });
     }
 

@@ -137,7 +137,7 @@ public class TruckWashTests
     [Fact]
     public void The_tallest_car_wash_hides_no_truck()
     {
-        var view = new Sightlines([WashBuildingModels.Of(new WashLayout(WashController.LastLevel)).Solid], Sightlines.TowardCamera);
+        var view = new Sightlines([WashBuildingModels.Of(new WashLayout(WashController.LastLevel)).Solid], -CameraRig.Forward);
         var floor = TruckWashPlan.WashPath.Shifted(TruckWashPlan.Origin);
 
         Assert.DoesNotContain(Enumerable.Range(0, 100), distance => view.IsBlocked(floor.PositionAt(distance)));

@@ -6,7 +6,7 @@ public static class Markers
     /// <summary>A placeholder, or the road box, when there is something to buy.</summary>
     public static readonly Material ActiveBox = new(Shading.Lit, Color.White);
 
-    public static readonly Material InactiveBox = new(Shading.Lit, Color.Hex(0x9AA3BC));
+    public static readonly Material InactiveBox = new(Shading.Lit, Color.Hex(0xB4BBD2));
 
     public static readonly Material Selection = new(Shading.Outline, Color.Hex(0xFFF04D));
 
@@ -17,14 +17,17 @@ public static class Markers
     {
         using var upright = b.At(Vector3.Zero, FacingCamera + 90);
         using var glow = b.With(Finish.Glow);
-        b.Extrude(0, 1, Palette.White, Profile(1.1f));
-        b.Extrude(0.5f, 1.6f, Palette.Green.Darker(0.25f), Profile(0));
-        b.Extrude(-0.5f, 1.6f, Palette.Green, Profile(0));
+
+        // Leaning back to face the camera squarely, with a dark rim that sets it off from lawns and roofs alike.
+        using var leaning = b.At(Vector3.Zero, new Vector3(0, 0, -38), new Vector3(0.85f));
+        b.Extrude(0.2f, 0.2f, Color.Hex(0x241A52), Profile(1.6f));
+        b.Extrude(0, 0.2f, Palette.White, Profile(0.8f));
+        b.Extrude(-0.2f, 0.2f, Color.Hex(0x3CE03A), Profile(0));
 
         static Vector2[] Profile(float rim) =>
         [
-            new(-2.2f - rim, -rim), new(2.2f + rim, -rim), new(2.2f + rim, 6 - rim), new(5 + 2.1f * rim, 6 - rim),
-            new(0, 13 + 1.8f * rim), new(-5 - 2.1f * rim, 6 - rim), new(-2.2f - rim, 6 - rim),
+            new(-2.2f - rim, -rim), new(2.2f + rim, -rim), new(2.2f + rim, 6 - rim), new(5 + 2.4f * rim, 6 - rim),
+            new(0, 12 + 1.55f * rim), new(-5 - 2.4f * rim, 6 - rim), new(-2.2f - rim, 6 - rim),
         ];
     });
 

@@ -17,7 +17,7 @@ public static class Palette
     public static readonly Color Violet = Color.Hex(0x8456E8);
     public static readonly Color Pink = Color.Hex(0xFF72B0);
 
-    public static readonly Color Asphalt = Color.Hex(0x596078);
+    public static readonly Color Asphalt = Color.Hex(0x7A839C);
     public static readonly Color Kerb = Color.Hex(0xF1EEE8);
     public static readonly Color Pavement = Color.Hex(0xD9D5CF);
     public static readonly Color Concrete = Color.Hex(0xBFC4CF);
@@ -31,7 +31,7 @@ public static class Palette
     public static readonly Color Slate = Color.Hex(0x4A5470);
     public static readonly Color Charcoal = Color.Hex(0x30344A);
     public static readonly Color Rubber = Color.Hex(0x262833);
-    public static readonly Color Glass = Color.Hex(0x7FD2F7);
+    public static readonly Color Glass = Color.Hex(0x5DBDF0);
     public static readonly Color DarkGlass = Color.Hex(0x35608F);
     public static readonly Color Lamplight = Color.Hex(0xFFF1B0);
     public static readonly Color Water = Color.Hex(0x3DBDF0);

@@ -63,12 +63,10 @@ public sealed class WashGardens
         {
             var foot = new Vector3(x, 0.36f, (Maths.Noise(step, 1) - 0.5f) * 3);
 
-            // Nothing tall in front of the bays.
-            if (step % 3 == 0 && behindWash)
+            // Nothing tall or gaudy beside the bays.
+            if (step % 3 == 0 && lane.Z < Gardens.BackGardenEdgeZ)
                 b.NativeTree(lane.Country, foot, 0.75f + 0.25f * Maths.Noise(step, (int)lane.Z));
-            else if (step % 3 == 1)
-                b.FlowerBed(foot with { Z = 0 }, new(9, 5), theme.Flowers);
-            else
+            else if (step % 3 != 1)
                 b.Bush(foot, 2 + Maths.Noise(step, 2), theme.Hedge);
         }
     });

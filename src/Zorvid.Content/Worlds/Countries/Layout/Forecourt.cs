@@ -50,7 +50,7 @@ public static class Forecourt
             foreach (float side in (float[])[-LaneWidth / 2, LaneWidth / 2])
                 b.PaintedLine(P(Start, z + side), P(GateX, z + side), Palette.White);
             for (float x = Start + 6; x < GateX - 8; x += 22)
-                b.RoadArrow(P(x, z), Vector3.UnitX, Palette.Asphalt.Lighter(0.45f));
+                b.RoadArrow(P(x, z), Vector3.UnitX, Palette.Asphalt.Lighter(0.4f));
         }
         for (int i = 1; i < LineZ.Length; i++)
         {
@@ -66,7 +66,7 @@ public static class Forecourt
 
     private static void MarkAprons(MeshBuilder b)
     {
-        var faint = Palette.Asphalt.Lighter(0.45f);
+        var faint = Palette.Asphalt.Lighter(0.4f);
         for (float z = WashLot.Y + 14; z < WashLot.Max.Y - 6; z += 28)
             b.RoadArrow(P(CollectorX, z), Vector3.UnitZ, faint);
         foreach (float z in LineZ)

@@ -84,22 +84,20 @@ public static class Gardens
         b.RoundedPatch(Rect.Between(area.X + 2, area.Y + 2, x - 20, area.Max.Y - 2), 0.04f, 5, theme.Lawn);
         b.RoundedPatch(Rect.Between(x + 26, area.Y + 2, area.Max.X - 2, area.Max.Y - 2), 0.04f, 5, theme.Lawn);
         Place(theme.Kiosk, x + 3, z - 10);
-        for (int i = 0; i < 3; i++)
+        for (int i = 0; i < 2; i++)
         {
-            b.CafeTable(P(x - 10 + 13 * i, z + 8 + i % 2 * 2), i == 1 ? Palette.Yellow : Palette.Accent(theme.Country));
-            Place(StreetModels.People[i], x - 6 + 12 * i, z + 2 + i % 2 * 12);
+            b.CafeTable(P(x - 10 + 24 * i, z + 5), Palette.Cream.Darker(0.12f));
+            Place(StreetModels.People[i], x - 2 + 6 * i, z + 3 + 5 * i);
         }
         foreach (float side in (float[])[area.X + 20, area.Max.X - 17])
-        {
-            b.FlowerBed(P(side, area.Max.Y - 6), new(20, 5.8f), theme.Flowers);
-            for (int i = -1; i <= 1; i++)
-                Place(theme.Trees[(i + 1) % theme.Trees.Length], side + 11 * i, area.Y + 9 - 3 * i * i, 0.85f);
-        }
+            b.Hedge(P(side, area.Y + 5), new(26, 2.8f), 2.4f, theme.Hedge);
+        for (int i = 0; i < 3; i++)
+            Place(theme.Trees[i % theme.Trees.Length], area.Max.X - 28 + 11 * i, area.Y + 13 + i % 2 * 4, 0.85f);
         b.Disc(P(area.X + 20, z + 1) with { Y = 0.08f }, 9.5f, theme.Paving, 14);
         Place(theme.Ornament, area.X + 20, z + 1);
         b.Bench(P(area.X + 6, z + 3), 90);
-        b.Bench(P(area.Max.X - 24, z + 2));
-        b.Bench(P(area.Max.X - 12, z + 2));
+        b.Bench(P(area.Max.X - 24, z + 8));
+        b.Bench(P(area.Max.X - 12, z + 8));
 
         void Place(Mesh model, float atX, float atZ, float scale = 1)
         {
@@ -112,12 +110,14 @@ public static class Gardens
     {
         var theme = land.Theme;
         var bed = Mesh.Build(b => b.FlowerBed(Vector3.Zero, new(16, 5.8f), theme.Flowers));
+        var hedge = Mesh.Build(b => b.Hedge(Vector3.Zero, new(20, 2.8f), 2, theme.Hedge));
         land.Put(StreetModels.Welcome(theme.Country), P(-44, VergeZ + 4));
-        foreach (float x in (float[])[-10, 42, 76, 110, 142])
-        {
-            land.Put(bed, P(x, VergeZ + 2));
-            land.Draw(P(x, VergeZ - 4.5f), b => b.Hedge(Vector3.Zero, new(20, 2.8f), 2, theme.Hedge));
-        }
+        land.Put(bed, P(-10, VergeZ));
+
+        // Plain greenery in front of the wash, which should be the brightest thing in the picture.
+        foreach (float x in (float[])[42, 76, 110, 142])
+            land.Put(hedge, P(x, VergeZ - 3));
+        land.Use.Take(Rect.Between(MainRoadX, VergeZ - 8, CollectorX, VergeZ + 8));
         foreach (float x in (float[])[28, 59, 93, 126])
         {
             land.Put(theme.Trees[0], P(x, VergeZ + 5.5f), x * 7, 0.72f);
@@ -132,7 +132,7 @@ public static class Gardens
         land.Flat.Disc(spot with { Y = RoadSurface.PavementY }, 15, theme.Paving, 20);
         land.Footpath(6, spot, spot + P(0, 17));
         land.Footpath(6, spot, P(spot.X, 70), P(MainRoadX + 8, 70));
-        land.Use.Take(spot, new(15));
+        land.Use.Take(Rect.Between(spot.X - 15, spot.Z - 15, FeederX, spot.Z + 15));
         land.Put(Mesh.Build(b => b.FlowerBed(Vector3.Zero, new(5.8f, 18), theme.Flowers)), spot + P(21, -2));
         land.Put(Mesh.Build(b => b.Bench(Vector3.Zero)), spot + P(-6, -24), 90);
         land.Put(StreetModels.People[2], spot + P(-5, 12), 30);

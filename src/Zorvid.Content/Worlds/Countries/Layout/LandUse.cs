@@ -4,7 +4,7 @@ namespace Zorvid.Content;
 public sealed class LandUse
 {
     /// <summary>How far a thing one unit high reaches over the ground behind it, along x and along z, in the camera's view.</summary>
-    public static readonly Vector2 HiddenPerHeight = new Vector2(1, -1) / MathF.Sqrt(2) / MathF.Tan(38 * Maths.RadiansPerDegree);
+    private static readonly Vector2 HiddenPerHeight = new Vector2(CameraRig.Forward.X, CameraRig.Forward.Z) / -CameraRig.Forward.Y;
 
     private const float Square = 2;
     private const int Side = 600;

@@ -3,8 +3,9 @@ namespace Zorvid.Content;
 /// <summary>One country while it is being laid out. What stands on it is merged into chunks, so that only those in view are drawn.</summary>
 public sealed class Landscape(CountryTheme theme)
 {
-    /// <summary>In the axes of <see cref="SitePlan.ToView"/>, where the picture is a tall rectangle.</summary>
-    private static readonly Vector2 ChunkSize = new(66, 115);
+    private const float ChunkSize = 60;
+
+    private static readonly Vector3 Sunlight = new Lighting().SunDirection;
 
     /// <summary>Things stand a little into the paving rather than a little above the grass.</summary>
     private static readonly Vector3 Settled = new(0, RoadSurface.LawnY, 0);
@@ -49,8 +50,7 @@ public sealed class Landscape(CountryTheme theme)
     /// <summary>Adds shapes around a point without taking its ground.</summary>
     public void Draw(Vector3 at, Action<MeshBuilder> shapes, float yaw = 0, float scale = 1)
     {
-        var cell = SitePlan.ToView(at) / ChunkSize;
-        var key = ((int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Y));
+        var key = ((int)MathF.Floor(at.X / ChunkSize), (int)MathF.Floor(at.Z / ChunkSize));
         if (!chunks.TryGetValue(key, out var chunk))
             chunks[key] = chunk = new MeshBuilder();
         using (chunk.At(at + Settled, yaw, scale))
@@ -60,7 +60,11 @@ public sealed class Landscape(CountryTheme theme)
     /// <summary>Remembers something that moves, to be added to each scene that shows the country.</summary>
     public void Enliven(Action<Node> addTo) => life.Add(addTo);
 
-    public Diorama Finish() => new(Theme, Flat.Build(), [.. chunks.Values.Select(chunk => chunk.Build())], Gardens.BackGarden(Theme), life);
+    public Diorama Finish() =>
+        new(Theme, Flat.Build(), [.. chunks.Values.Select(chunk => chunk.Build().Where(Shows))], Gardens.BackGarden(Theme), life);
+
+    /// <summary>The camera never turns, so a face that is turned from both it and the sun need not be drawn: about a third of them.</summary>
+    private static bool Shows(Vector3 normal) => Vector3.Dot(normal, CameraRig.Forward) < 0 || Vector3.Dot(normal, Sunlight) < 0;
 
     private static Rect Footprint(Mesh model, Vector3 at, float yaw, float scale)
     {

@@ -21,11 +21,11 @@ public static class StreetModels
         b.Lathe(Vector3.Zero, Palette.Glass, 6, new(0.3f, 4.8f), new(1.1f, 7), new(0, 8));
     });
 
-    /// <summary>The low sign at the entrance, with the site's trade on it.</summary>
+    /// <summary>The low sign at the entrance.</summary>
     public static Mesh Welcome(Country country) => Mesh.Build(b =>
     {
         b.Block(Vector3.Zero, new(30, 1.6f, 3.4f), Palette.Kerb, 0.4f);
-        b.SignBoard("CAR WASH", new(0, 5, 0), 3.9f, Palette.Accent(country), Palette.White);
+        b.SignBoard("WELCOME", new(0, 4.8f, 0), 3.7f, Palette.Accent(country), Palette.White);
         using var glossy = b.With(Finish.Glass);
         b.Ball(new(15.5f, 8.4f, 0.6f), new(2.2f), Palette.Glass);
         b.Ball(new(12.4f, 9.6f, 0.4f), new(1.4f), Palette.White);

@@ -9,7 +9,7 @@ public sealed class UsaTheme : CountryTheme
     public override Color Ground => Color.Hex(0xF9DC9C);
     public override Color GroundShade => Color.Hex(0xF0C27C);
     public override Color WoodFloor => Color.Hex(0xEDBB76);
-    public override Color Lawn => Color.Hex(0x8BDB55);
+    public override Color Lawn => Color.Hex(0x8FD45E);
     public override Color HillTop => Color.Hex(0xF0A868);
     public override Color HillSide => Color.Hex(0xDE7A48);
     public override Color Paving => Color.Hex(0xF3E6D0);
