@@ -72,7 +72,7 @@ public static class SitePlan
     public static readonly Rect WashLot = Rect.Between(26, 68, 174, 167);
 
     public static readonly Rect MallLot = Rect.Between(177, 116, 253, 173);
-    public static readonly Rect TyreShopLot = Rect.Between(212, 48, 254, 114);
+    public static readonly Rect TyreShopLot = Rect.Between(212, 39, 254, 114);
     public static readonly Rect VipLot = Rect.Between(56, 205, 88, 239);
 
     /// <summary>Far enough behind the wash to be seen over its third floor.</summary>

@@ -55,9 +55,9 @@ internal sealed class FacilityShots : IShotList
     {
         game.Frame(SitePlan.P(232, 112), 110);
         game.Run(seconds);
+        var slot = game.Parts.Washes.GetTyreShop(0).GetShop(0);
         if (game.Save.GetTyreLevel(0) > 0)
-            game.RunUntil(() => game.Parts.Washes.GetTyreShop(0).GetShop(0).washing);
-        game.Run(0.6f);
+            game.RunUntil(() => slot.washing && slot.fillImage.FillAmount is > 0.4f and < 0.5f);
     }
 
     private static void WaitForVip(TestGame game)

@@ -54,11 +54,12 @@ internal static partial class MallModel
         b.FlowerBed(Square, new(6, 6));
         b.Bench(Square + new Vector3(7.5f, 0, 0), -90);
         b.Bench(Square + new Vector3(0, 0, -7.8f));
-        b.NativeTree(country, new(-34.5f, 0, 38), 0.7f);
+        b.NativeTree(country, new(-36, 0, 19), 0.55f);
+        b.Bush(new(-34.5f, 0, 38), 2);
         b.Hedge(new(36.5f, 0, 30.5f), new(3.5f, 9));
         b.StreetLamp(new(36.5f, 0, 14), -45);
 
-        using var sign = b.At(new(-16, 0, 33), Markers.FacingCamera);
+        using var sign = b.At(new(36.5f, 0, 30), Markers.FacingCamera);
         b.Block(Vector3.Zero, new(0.6f, 6, 0.6f), Palette.Slate);
         b.SignBoard("P", new(0, 7, 0.4f), 2.8f, Palette.Blue, Palette.White);
     }
@@ -172,7 +173,7 @@ internal static partial class MallModel
     /// <summary>People with their shopping, along the front and on the square.</summary>
     private static void Shoppers(MeshBuilder b, int count)
     {
-        Vector2[] spots = [new(5, 13.5f), new(-12, 13), new(22, 13.2f), new(-33, 21), new(-19, 19), new(30, 13.4f), new(-27, 34.5f), new(-5, 13.6f)];
+        Vector2[] spots = [new(5, 13.5f), new(-12, 13), new(22, 13.2f), new(-33.5f, 28), new(-19, 19), new(30, 13.4f), new(-27, 34.5f), new(-5, 13.6f)];
         for (int i = 0; i < count; i++)
         {
             using var place = b.At(new(spots[i].X, 0, spots[i].Y), 60 - 150 * Maths.Noise(i, 4));

@@ -20,7 +20,7 @@ internal static class TyreShopModel
     private static readonly Mesh GiantTyre = Mesh.Build(b => Wheel(b, Vector3.Zero, 8.5f, Palette.Gold, tread: true));
 
     /// <summary>Where the upgrade arrow stands on each stage's roof, clear of its sign.</summary>
-    public static readonly Vector3[] ArrowPerches = [new(14, 13, 0), new(6, 14, -13), new(3, 16, -16)];
+    public static readonly Vector3[] ArrowPerches = [new(12, 12, -2), new(7, 13, -13), new(4, 14, -15)];
 
     public static readonly ParticleStyle Sparks = Effects.Sparkles with
     {
@@ -85,7 +85,7 @@ internal static class TyreShopModel
         b.Window(new(10.6f, 3.2f, 13.2f), new(2.6f, 5.6f), glass: Palette.DarkGlass);
         TyreRack(b, 3, 1, 4);
         b.RoofVent(new(17, 10.4f, -2));
-        b.RoofSign("TYRES", new(0, DoorHeight + 2, BayHalfLength), 3, Palette.Charcoal, Palette.Yellow);
+        b.RoofSign("TYRES", new(13.5f, 7.4f, BayHalfLength + 0.8f), 3, Palette.Charcoal, Palette.Yellow);
         Stack(b, new(12, 0, -11), 4);
         b.Barrel(new(17, 0, -11), Palette.Blue);
         Stack(b, new(22, 0, 17), 2);
@@ -119,14 +119,13 @@ internal static class TyreShopModel
         Chequers(b, new(16, 10.2f, BayHalfLength + 0.1f), 18);
         b.Block(new(16.5f, 13.2f, -1), new(16, 7, 25), theme, 0.6f);
         b.FlatRoof(new(16.5f, 20.2f, -1), new(16.5f, 25.5f), Palette.White, Palette.Slate);
-        b.WindowRow(new(16.5f, 17, 11.5f), 3, 4.4f, new(3.6f, 3.6f));
         using (b.At(new(8.5f, 0, -1), -90))
         {
             b.WindowRow(new(0, 17, 0), 5, 4.4f, new(3.6f, 3.6f));
             Chequers(b, new(1, 10.2f, 1.6f), 28);
         }
         b.Taper(GiantTyreAt with { Y = 21.4f }, new(10, 6), new(6, 4), 2, Palette.Yellow);
-        b.RoofSign("TYRES", new(0, DoorHeight + 2, BayHalfLength + 0.6f), 4, Palette.Charcoal, Palette.Yellow);
+        b.RoofSign("TYRES", new(16, 12.6f, BayHalfLength + 0.4f), 4.2f, Palette.Charcoal, Palette.Yellow);
 
         // Starting lights over the way out.
         b.Block(new(0, DoorHeight + 3, -BayHalfLength), new(12, 3.2f, 1.6f), Palette.Charcoal, 0.4f);
@@ -141,7 +140,7 @@ internal static class TyreShopModel
             b.Pennant(new(10 + i * 6.5f, 21.4f, 10.5f), 6.5f, i == 1 ? Palette.White : Palette.Yellow);
         }
         Stack(b, new(22, 0, 19), 4, Palette.Yellow);
-        b.Person(new(4.2f, 0, 6), theme, -120, Palette.White);
+        b.Person(new(4.4f, 0, -2), theme, -120, Palette.White);
     }
 
     /// <summary>The floor, the two door frames, the lift posts and a mechanic.</summary>
@@ -149,7 +148,7 @@ internal static class TyreShopModel
     {
         b.Patch(new(0, 0.01f, 0), new(14, 2 * BayHalfLength), Palette.Concrete);
         b.Patch(new(0, 0.03f, 0), new(7.4f, 13), Palette.Yellow);
-        b.Patch(new(0, 0.05f, 0), new(6, 11.6f), Palette.Slate);
+        b.Patch(new(0, 0.05f, 0), new(6, 11.6f), Palette.White);
         foreach (float z in (float[])[BayHalfLength, -BayHalfLength])
         {
             using var frame = b.At(new(0, 0, z));
@@ -161,9 +160,9 @@ internal static class TyreShopModel
             b.Block(new(0, DoorHeight, 0), new(15, 3, 2.8f), theme, 0.5f);
         }
         b.Block(new(-6.6f, 0, 0), new(0.9f, 1.5f, 2 * BayHalfLength - 2), theme);
-        b.Mirrored(() => b.Block(new(4.2f, 0, -4), new(1.1f, 6, 1.6f), Palette.Blue, 0.3f));
-        b.Block(new(4.9f, 0, -9), new(2.4f, 3.2f, 4), Palette.Red, 0.3f);
-        b.Person(new(-4.6f, 0, -1.2f), Palette.Blue, 90, theme);
+        b.Mirrored(() => b.Block(new(4.2f, 0, -6), new(1.1f, 5, 1.6f), Palette.Blue, 0.3f));
+        b.Block(new(4.9f, 0, -10.3f), new(2.4f, 3.2f, 4), Palette.Red, 0.3f);
+        b.Person(new(-4.6f, 0, -2.8f), Palette.Blue, 60, theme);
         Stack(b, new(-11.5f, 0, 13), 2);
     }
 

@@ -6,17 +6,17 @@ namespace Zorvid.Content;
 public static class TyreShopSite
 {
     private const float BayX = 228;
-    private const float EntryLaneZ = 106;
-    private const float ExitLaneZ = 52;
+    private const float EntryLaneZ = 99;
+    private const float ExitLaneZ = 45;
     private const float LaneWidth = 9;
     private const float DoorSeconds = 0.2f;
 
     /// <summary>The stage whose model each entry of the tap target's outline list fits; see <see cref="MallPress.OutlineLevel"/>.</summary>
     private static readonly int[] OutlineStages = [0, 1, 1, 2, 2, 2, 0];
 
-    private static readonly Vector3 Bay = P(BayX, 78);
-    private static readonly Vector3 TurnOff = P(ExitRoadX, 120);
-    private static readonly Vector3 Rejoin = P(ExitRoadX, 40);
+    private static readonly Vector3 Bay = P(BayX, 71);
+    private static readonly Vector3 TurnOff = P(ExitRoadX, 116);
+    private static readonly Vector3 Rejoin = P(ExitRoadX, 33);
 
     private static readonly Spline Loop = Spline.Through(
         9, TurnOff, P(ExitRoadX, EntryLaneZ), P(BayX, EntryLaneZ), P(BayX, ExitLaneZ), P(ExitRoadX, ExitLaneZ), Rejoin);
@@ -35,8 +35,8 @@ public static class TyreShopSite
         var (exitDoor, exitAnimator) = AddDoor(site, -TyreShopModel.BayHalfLength);
 
         // The first trigger reaches back over the entry lane, so that the door is up before even a boosted car arrives.
-        site.AddTrigger("", P(BayX + 10, 100), new Vector3(26, 3, 22)).Add(new TyreDoorTrigger { anim = entryAnimator, forZone = true });
-        site.AddTrigger("", P(BayX, 62)).Add(new TyreDoorTrigger { anim = exitAnimator, onlyClose = true });
+        site.AddTrigger("", Bay + new Vector3(10, 0, 22), new Vector3(26, 3, 22)).Add(new TyreDoorTrigger { anim = entryAnimator, forZone = true });
+        site.AddTrigger("", Bay + new Vector3(0, 0, -16)).Add(new TyreDoorTrigger { anim = exitAnimator, onlyClose = true });
 
         var slot = site.AddSlot(world, new Tyre { animToOpen = exitAnimator }, Bay, LayRoad(world, site));
         slot.canvas.AddParticles("Sparks", TyreShopModel.Sparks, new(-2.5f, -9, 0), playOnEnable: true);

@@ -37,6 +37,7 @@ public sealed partial class MonsterWash
         car.SetButtons();
     }
 
+    /// <summary>Opens or closes the panel. Closing alone decides nothing: the vehicle goes on waiting, and can be tapped again.</summary>
     public void VipBannerState(bool active)
     {
         advertPoll?.Stop();
@@ -44,13 +45,6 @@ public sealed partial class MonsterWash
             OpenOffer();
         else
             CloseOffer();
-    }
-
-    /// <summary>Closes an open offer as its own close button does. An offer that has had its outcome is left alone.</summary>
-    public void Decline()
-    {
-        if (!vipClosed)
-            currentCar?.BonusDenied();
     }
 
     public void RVCooldown() => StartRoutine(VideoButton.Lock(WatchButton));

@@ -81,7 +81,7 @@ public sealed class VipTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_finished_video_the_offer_stays_open_until_it_is_declined()
+    public void Without_a_finished_video_or_after_the_back_key_the_vehicle_waits_until_it_is_declined()
     {
         Start();
         (game.Platform.IsRewardedReady, game.Platform.FinishesVideos) = (false, false);
@@ -97,8 +97,12 @@ public sealed class VipTests : IDisposable
         Assert.True(Wash.VipBanner.ActiveSelf && Truck.monsterIsReadyToWash);
 
         game.PressBack();
+        game.Run(0.3f);
+        Assert.True(Wash.vipClosed && Truck.monsterIsReadyToWash);
+
+        OpenOffer();
+        game.Tap(Wash.CloseButton);
         game.RunUntil(() => !Truck.Node.ActiveSelf);
-        Assert.True(Wash.vipClosed);
         Assert.Equal(0, game.Save.money);
     }
 
