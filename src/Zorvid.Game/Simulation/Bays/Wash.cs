@@ -90,21 +90,15 @@ public sealed class Wash : Component
     public float GetBoostK()
     {
         float time = WashTime;
-        float saved;
-        if (!bonus.speedBoost.isActive)
-        {
-            saved = boost ? time * data.levelData.washAccelPercent / 100 : 0;
-        }
-        else if (data.Config.RV_Bonuses141())
-        {
-            saved = time * bonus.speedBoost.oldWashBoostPercent / 100;
-        }
-        else
+        var speedBoost = bonus.speedBoost;
+        float washBoostTime = boost && !speedBoost.isActive ? time * data.levelData.washAccelPercent / 100 : 0;
+        float bonusTime = 0;
+        if (speedBoost.isActive)
         {
             float factor = data.Config.RV_Formula1_Washspeed();
-            saved = time * (factor - 1) / factor;
+            bonusTime = data.Config.RV_Bonuses141() ? time * speedBoost.oldWashBoostPercent / 100 : time * (factor - 1) / factor;
         }
-        return MathF.Max(time - saved, ShortestWash) / time;
+        return MathF.Max(time - washBoostTime - bonusTime, ShortestWash) / time;
     }
 
     /// <summary>The payout, at the end of a wash or for a car whose wash a capacity purchase cut short.</summary>
@@ -161,12 +155,13 @@ public sealed class Wash : Component
 
     private IEnumerable<Wait> FinishWash(CarController car, int currentLevel)
     {
+        float initialMud = car.mudLevel;
         canvas.SetActive(true);
         for (float t = 0; t <= WashTime;)
         {
             t += Time.Delta / GetBoostK();
             fillImage.FillAmount = t / WashTime;
-            car.SetMud(Maths.Lerp(car.mudLevel, 0, t / WashTime));
+            car.SetMud(Maths.Lerp(initialMud, 0, t / WashTime));
             yield return Wait.Frame;
         }
 
