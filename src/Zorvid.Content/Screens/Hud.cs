@@ -8,8 +8,6 @@ public static class Hud
     /// <summary>The middle of the header's row, above the header's lower edge, which a cut-out pushes down.</summary>
     private const float RowY = 76;
 
-    private const float BubblePitch = 175;
-
     private static readonly Vector2 ButtonSize = new(188, 192);
 
     public static void Build(SceneParts parts)
@@ -22,7 +20,7 @@ public static class Hud
             AnchoredPosition = new(0, -HeaderHeight / 2),
             SizeDelta = new(0, HeaderHeight),
         });
-        var bubbles = root.AddRect("Bubbles", new(100, -400), default, Ui.TopLeft);
+        var bubbles = root.AddRect("Bubbles", new(88, -355), default, Ui.TopLeft).Add(new BubbleStack()).Rect;
         var buttons = root.AddRect("Buttons", new(124, 330), default, Ui.BottomLeft);
         AddMoney(parts, header);
 
@@ -35,16 +33,14 @@ public static class Hud
             Prestige = buttons.AddRect("Prestige", new(208, -200), ButtonSize),
             Facilities = root.AddRect("Facilities", new(-332, 130), ButtonSize, Ui.BottomRight),
             Countries = root.AddRect("Countries", new(-124, 130), ButtonSize, Ui.BottomRight),
-            VipBubble = Bubble(0),
-            BuildBubble = Bubble(1),
-            CarBubble = Bubble(2),
+            VipBubble = bubbles.AddRect("VIP", default, default),
+            BuildBubble = bubbles.AddRect("Build", default, default),
+            CarBubble = bubbles.AddRect("Cars", default, default),
             PopUps = Array.ConvertAll(Enum.GetNames<PopUpDepth>(), depth => parts.PopUpLayer.AddStretched($"{depth} layer")),
         };
 
         var resizer = parts.Resizer;
         (resizer.NewUiParent, resizer.Header, resizer.BubblesGroup, resizer.ButtonsGroup) = (root, header, bubbles, buttons);
-
-        RectNode Bubble(int row) => bubbles.AddRect($"Bubble {row}", new(0, -50 - row * BubblePitch), new(160));
     }
 
     private static void AddMoney(SceneParts parts, RectNode header)

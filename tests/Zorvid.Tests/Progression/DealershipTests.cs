@@ -31,7 +31,8 @@ public class DealershipTests
 
         game.Restart();
         game.Tap(game.Parts.CarShop.CarShops[world]);
-        Assert.Equal($"{cards + 1}/{cards + 1}", game.Parts.CarShop.CarsAmountText.Text);
+        int models = game.World(world).Pool.settings.cars.Count;
+        Assert.Equal($"{models}/{models}", game.Parts.CarShop.CarsAmountText.Text);
         Assert.True(game.Parts.CarShop.LegendaryGalochka.ActiveSelf);
         Assert.True(game.Save.missions.tankOpened[world]);
     }

@@ -5,6 +5,9 @@ public class OfflineTests
     /// <summary>What ten minutes earn at 10 a second.</summary>
     private const float TenMinutesPay = 3600;
 
+    /// <summary>Starting takes a few frames, which are part of the absence.</summary>
+    private const float StartUpPay = 3;
+
     private static readonly TimeSpan TenMinutes = TimeSpan.FromMinutes(10);
 
     [Theory]
@@ -44,11 +47,12 @@ public class OfflineTests
     {
         using var game = Earning(config);
         game.Restart(TenMinutes);
-        Assert.Equal(pay, Collect(game.WithoutTraffic()));
+        float paid = Collect(game.WithoutTraffic());
+        Assert.InRange(paid, pay, pay + StartUpPay);
 
         game.Restart(TenMinutes, crash: true);
 
-        Assert.Equal(pay, Collect(game.WithoutTraffic()));
+        Assert.Equal(paid, Collect(game.WithoutTraffic()));
     }
 
     [Fact]
@@ -72,8 +76,7 @@ public class OfflineTests
 
         game.Restart(TenMinutes);
 
-        // Starting takes a few frames, which count too.
-        Assert.InRange(Collect(game.WithoutTraffic()), 2 * TenMinutesPay, 2 * TenMinutesPay + 6);
+        Assert.InRange(Collect(game.WithoutTraffic()), 2 * TenMinutesPay, 2 * TenMinutesPay + StartUpPay);
     }
 
     [Theory]

@@ -69,11 +69,7 @@ public class PrestigeTests
     public void Twenty_prestiges_leave_nothing_of_the_old_scenes()
     {
         using var game = TestGame.Start(new GameSetup { Data = data => Saves.FullyBuilt(data) });
-        foreach (int world in (int[])[1, 2, 3, 0])
-        {
-            game.Parts.MapChanger.ChangeMap(world);
-            game.Run(10);
-        }
+        VisitEveryWorld(game);
 
         var oldScenes = Enumerable.Range(0, 20).Select(_ => Prestige(game)).ToList();
         game.Run(2);
@@ -95,6 +91,17 @@ public class PrestigeTests
         save.capacityLevel[0] = 5;
         save.SetQueueLevel(0, queueLevel, 0);
         save.SetModelsLevel(0, 2, 0);
+    }
+
+    // This and the next are not inlined, so that no local of the test keeps a scene alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void VisitEveryWorld(TestGame game)
+    {
+        foreach (int world in (int[])[1, 2, 3, 0])
+        {
+            game.Parts.MapChanger.ChangeMap(world);
+            game.Run(10);
+        }
     }
 
     /// <summary>Takes the prestige, and returns the scene that it ended.</summary>

@@ -21,14 +21,25 @@ internal static class RandomSetup
     public static GameSetup Draw(int seed, Random random)
     {
         var (width, height) = Screens[random.Next(Screens.Length)];
-        int builtWorlds = random.Next(-2, World.Count + 1);
         return new GameSetup
         {
             Seed = seed,
             Width = width,
             Height = height,
             Config = string.Join(", ", Switches.Select(each => $"\"{each.Key}\": {(random.NextDouble() < each.Chance ? "true" : "false")}")),
-            Data = builtWorlds > 0 ? data => Saves.FullyBuilt(data, builtWorlds) : null,
+            Data = DrawProgress(random),
+        };
+    }
+
+    /// <summary>A new game, some worlds fully built, or every world open with everything still to buy.</summary>
+    private static Action<DataHolder>? DrawProgress(Random random)
+    {
+        int worlds = random.Next(1, World.Count + 1);
+        return random.Next(4) switch
+        {
+            0 => null,
+            1 => data => Saves.FullyBuilt(data, worlds),
+            _ => data => (data.settings.level, data.settings.nextLevelCap) = (data.levelTimes.CountryNeededLevels[^1], 1000),
         };
     }
 }

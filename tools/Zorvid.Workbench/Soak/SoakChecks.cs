@@ -9,7 +9,7 @@ internal sealed class SoakFailure(string message) : Exception(message);
 internal sealed class SoakChecks(TestGame game)
 {
     /// <summary>Longer than any wait in a line, with one slow bay serving all three of them.</summary>
-    private const float VehicleStillSeconds = 400;
+    private const float QueueSeconds = 400;
 
     /// <summary>Longer than any wash, stay or ride.</summary>
     private const float ServiceSeconds = 90;
@@ -114,7 +114,8 @@ internal sealed class SoakChecks(TestGame game)
             bool mayWait = !vehicle.Node.ActiveInHierarchy
                 || vehicle is { fromShop: true, state: CarState.waitToEnd } or CarController { IsVip: true, monsterIsReadyToWash: true };
             var spot = Vector3.Round(vehicle.Node.Position / 4);
-            if (Lasts(vehicle, mayWait ? null : (spot, vehicle.state), VehicleStillSeconds))
+            float limit = vehicle.state is CarState.toLine or CarState.searchWash ? QueueSeconds : ServiceSeconds;
+            if (Lasts(vehicle, mayWait ? null : (spot, vehicle.state), limit))
                 Require(false, $"'{vehicle.Node}' is stuck in state {vehicle.state} at {vehicle.Node.Position - world.Origin}, {Levels(world)}");
         }
     }

@@ -18,7 +18,7 @@ internal static class SoakCommand
         };
         command.Validators.Add(given =>
         {
-            if (given.Errors.Any() is false && (given.GetValue(minutes) < 1 || given.GetValue(seeds) < 1))
+            if (!given.Errors.Any() && (given.GetValue(minutes) < 1 || given.GetValue(seeds) < 1))
                 given.AddError("--minutes and --seeds must be at least 1.");
         });
         command.SetAction(given => Run(given.GetValue(first), given.GetValue(seeds), given.GetValue(minutes)));
@@ -27,7 +27,7 @@ internal static class SoakCommand
 
     private static int Run(int firstSeed, int seeds, int minutes)
     {
-        Console.WriteLine("  seed  minutes   moves  purchases  videos  prestiges  restarts");
+        Console.WriteLine("  seed  minutes   moves  purchases  journeys  videos  prestiges  restarts");
         var runs = new SoakRun[seeds];
         Parallel.For(0, seeds, new ParallelOptions { MaxDegreeOfParallelism = MostAtOnce }, index =>
         {
@@ -36,13 +36,15 @@ internal static class SoakCommand
                 ? "clean"
                 : $"FAILED; repeat with: soak --first-seed {run.Seed} --seeds 1 --minutes {minutes}\n{run.Failure}";
             Console.WriteLine(
-                $"{run.Seed,6}{run.Minutes,9:0.0}{run.Moves,8}{run.Purchases,11}{run.Videos,8}{run.Prestiges,11}{run.Restarts,10}  {verdict}");
+                $"{run.Seed,6}{run.Minutes,9:0.0}{run.Moves,8}{run.Purchases,11}{run.Journeys,10}"
+                + $"{run.Videos,8}{run.Prestiges,11}{run.Restarts,10}  {verdict}");
         });
 
         var card = new Scorecard();
         card.Note("seeds", seeds);
         card.Note("minutesPlayed", runs.Sum(run => run.Minutes));
         card.Note("purchases", runs.Sum(run => run.Purchases));
+        card.Note("journeys", runs.Sum(run => run.Journeys));
         card.Note("videos", runs.Sum(run => run.Videos));
         card.Note("prestiges", runs.Sum(run => run.Prestiges));
         card.Note("restarts", runs.Sum(run => run.Restarts));

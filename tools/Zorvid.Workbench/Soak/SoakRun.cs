@@ -1,7 +1,8 @@
 namespace Zorvid.Workbench;
 
 /// <summary>What one seed of a soak did, and what it broke on, if anything.</summary>
-internal sealed record SoakRun(int Seed, double Minutes, int Moves, int Purchases, int Videos, int Prestiges, int Restarts, string? Failure)
+internal sealed record SoakRun(
+    int Seed, double Minutes, int Moves, int Purchases, int Journeys, int Videos, int Prestiges, int Restarts, string? Failure)
 {
     private const int SecondsBetweenPanelChecks = 120;
 
@@ -9,7 +10,7 @@ internal sealed record SoakRun(int Seed, double Minutes, int Moves, int Purchase
     {
         var random = new Random(seed);
         var setup = RandomSetup.Draw(seed, random) with { Platform = new TestPlatform() };
-        var (frames, moves, failure) = (0L, 0, (string?)null);
+        var (frames, moves, journeys, failure) = (0L, 0, 0, (string?)null);
         RandomPlayer? player = null;
         try
         {
@@ -18,8 +19,9 @@ internal sealed record SoakRun(int Seed, double Minutes, int Moves, int Purchase
             var checks = new SoakChecks(game);
             for (long nextPanelCheck = 0; frames < minutes * 60 * GameTime.FramesPerSecond; moves++)
             {
-                var (host, before) = (game.Host, game.Host.Time.Frame);
+                var (host, before, world) = (game.Host, game.Host.Time.Frame, game.Save.curField);
                 player.Move();
+                journeys += game.Save.curField == world ? 0 : 1;
                 checks.AfterMove();
                 if (frames >= nextPanelCheck)
                 {
@@ -38,7 +40,7 @@ internal sealed record SoakRun(int Seed, double Minutes, int Moves, int Purchase
 
         var events = setup.Platform.Events;
         return new SoakRun(
-            seed, frames / 60.0 / GameTime.FramesPerSecond, moves, events.Count(sent => sent.Name.EndsWith("_upgrade")),
+            seed, frames / 60.0 / GameTime.FramesPerSecond, moves, events.Count(sent => sent.Name.EndsWith("_upgrade")), journeys,
             setup.Platform.Videos.Count, events.Count(sent => sent.Name == "Prestige_completed"), player?.Restarts ?? 0, failure);
     }
 }

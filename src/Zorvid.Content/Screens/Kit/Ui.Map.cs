@@ -36,9 +36,9 @@ public static partial class Ui
     {
         var bubble = slot.AddStretched("Bubble");
         bubble.SetActive(false);
-        var button = bubble.AddButton("Hint", BubbleBalloon, default, new(160));
-        button.Rect.Shielding(parts).Pulsing().AddImage(icon, new(0, 4), new(96));
-        button.Rect.AddAlert(new(-26, -26));
+        var button = bubble.AddButton("Hint", BubbleBalloon, default, new(140));
+        button.Rect.Shielding(parts).Pulsing().AddImage(icon, new(0, 4), new(84));
+        button.Rect.AddAlert(new(-20, -20));
         return (bubble, button);
     }
 

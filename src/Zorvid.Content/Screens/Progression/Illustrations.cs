@@ -15,13 +15,13 @@ internal static class Illustrations
     private static readonly Color Ribbon = Theme.Red;
     private static readonly Color Sky = Theme.Sky;
 
-    /// <summary>White beams from the middle, to be tinted and turned.</summary>
+    /// <summary>White beams that fade from the middle, to be tinted and turned.</summary>
     public static readonly VectorSprite Rays = new(200, 200,
     [
-        .. from radius in (float[])[100, 80, 60]
+        .. from radius in Enumerable.Range(0, 10).Select(step => 100 - step * 6f)
            from beam in Enumerable.Range(0, 12)
            select new Shape(
-               $"M100 100L{Polar(100, 100, radius, beam * 30 - 7)}L{Polar(100, 100, radius, beam * 30 + 7)}z", Color.White.WithAlpha(0.45f)),
+               $"M100 100L{Polar(100, 100, radius, beam * 30 - 7)}L{Polar(100, 100, radius, beam * 30 + 7)}z", Color.White.WithAlpha(0.16f)),
     ]);
 
     /// <summary>A star on a winged shield, with room in its middle for the level's number.</summary>

@@ -31,8 +31,8 @@ internal static class LevelScreens
     {
         var frame = Ui.PopUp(parts, PopUpDepth.LevelUp, "LEVEL UP!", new(880, 1220));
         var save = parts.Scene.Container.Resolve<PlayerGlobalSettings>();
-        frame.Body.AddRays(new(0, -370), 720, Theme.Amber.WithAlpha(0.55f), Ui.Top).SetAsFirstChild();
-        var medal = frame.Body.AddImage(Illustrations.Medal, new(0, -385), new(630, 462), Ui.Top).Rect;
+        frame.Body.AddRays(new(0, -350), 720, ProgressionScreens.Glory, Ui.Top).SetAsFirstChild();
+        var medal = frame.Body.AddImage(Illustrations.Medal, new(0, -372), new(615, 451), Ui.Top).Rect;
         medal.AddText("", 130, new(0, 21), new(196, 170)).Follow(() => save.level + 1, level => $"{level}");
 
         levelling.LvlUpPanel = frame.Fader;
@@ -63,8 +63,8 @@ internal static class LevelScreens
     {
         var card = body.AddPanel("Amount", Theme.Card, new(0, 505), new(790, 210), Ui.Bottom);
         card.AddDarkText(heading, 36, new(0, 64), new(720, 50)).Tinted(Theme.Muted);
-        card.AddImage(Icons.Money, new(-290, -20), new(128));
-        card.AddImage(Icons.Money, new(290, -20), new(128)).Rect.LocalScale = new(-1, 1, 1);
+        card.AddImage(Icons.Money, new(-300, -20), new(124));
+        card.AddImage(Icons.Money, new(300, -20), new(124));
         return card.AddDarkText("", 100, new(0, -22), new(430, 120));
     }
 

@@ -16,7 +16,7 @@ internal static class PrestigeScreen
         prestige.PrestigeButton = Ui.HudButton(parts, parts.HudSlots.Prestige, "PRESTIGE", Icons.Prestige).Button;
 
         var frame = Ui.PopUp(parts, PopUpDepth.Prestige, "PRESTIGE", new(880, 1380));
-        frame.Body.AddRays(new(0, -320), 600, Theme.Amber.WithAlpha(0.5f), Ui.Top).SetAsFirstChild();
+        frame.Body.AddRays(new(0, -320), 600, ProgressionScreens.Glory, Ui.Top).SetAsFirstChild();
         frame.Body.AddImage(Illustrations.Crown, new(0, -310), new(440, 308), Ui.Top);
 
         var card = frame.Body.AddPanel("Bonus", Theme.Card, new(0, -735), new(790, 490), Ui.Top);
@@ -24,7 +24,7 @@ internal static class PrestigeScreen
         prestige.PrestigeAmountText = card.AddText("", 150, new(0, -172), new(700, 180), Ui.Top).Tinted(Theme.Amber);
         var warning = card.AddPanel("Warning", Theme.Well, new(0, 120), new(740, 176), Ui.Bottom);
         warning.AddImage(Icons.Alert, new(70, 0), new(88), Ui.Left);
-        warning.AddProse("Money, level, upgrades and cars start over. The bonus is yours for good.", 36, new(56, 0), new(580, 150))
+        warning.AddProse("Money, level, upgrades and cars start over. You keep the bonus.", 37, new(56, 0), new(580, 150))
             .Aligned(TextAlign.Left).Tinted(Theme.Ink);
 
         prestige.PrestigeFader = frame.Fader;
@@ -38,7 +38,7 @@ internal static class PrestigeScreen
         var blocker = parts.TopLayer.AddStretched("Prestige blocker");
         blocker.Add(new Image(Backdrop) { BlocksTouches = true });
         parts.Input.objectsTocheck.Add(blocker);
-        blocker.AddRays(new(0, 220), 1000, Theme.Amber.WithAlpha(0.4f));
+        blocker.AddRays(new(0, 220), 1000, ProgressionScreens.Glory);
         blocker.AddImage(Illustrations.Crown, new(0, 230), new(600, 420));
         blocker.AddText("A FRESH START", 84, new(0, -180), new(900, 120));
 

@@ -3,6 +3,9 @@ namespace Zorvid.Content;
 /// <summary>The screens of the player's progress: level, offline earnings, rating, missions, prestige and the dealership.</summary>
 public static class ProgressionScreens
 {
+    /// <summary>The colour of rays on a violet panel.</summary>
+    internal static readonly Color Glory = Color.Hex(0xB79BFF, 0.55f);
+
     public static void Build(SceneParts parts)
     {
         LevelScreens.Build(parts);
