@@ -17,7 +17,7 @@ public sealed record CountryFleet(
             Classic:
             [
                 new(Hatchback, Red, Sky, Yellow, Green, Orange, Violet), new(Pickup, Blue, Red, Teal), new(Taxi, Yellow),
-                new(Tanker, Red, Blue), new(Estate, Mint, Sky, Orange), new(Police, Navy),
+                new(Tanker, Red, Blue), new(Estate, Mint, Sky, Orange), new(Police, Blue),
             ],
             ForMoney: [new(Convertible, Pink, Teal), new(Camper, Orange, Teal), new(MuscleCar, Blue, Cherry)],
             ForVideos: [new(IceCreamVan, Mint, Blossom), new(SchoolBus, Gold), new(OffRoader, Lime, Orange)],
@@ -28,7 +28,7 @@ public sealed record CountryFleet(
             "UK",
             Classic:
             [
-                new(Microcar, Cherry, Blue, Yellow, Teal, Orange, Forest), new(Saloon, Sky, Violet, Cream), new(Cab, Midnight),
+                new(Microcar, Cherry, Blue, Yellow, Teal, Orange, Forest), new(Saloon, Sky, Violet, Cream), new(Cab, Midnight, Cherry, Gold),
                 new(DoubleDecker, Red), new(Van, Red, Yellow, Blue), new(Estate, Forest, Cherry),
             ],
             ForMoney: [new(OffRoader, Forest, Sky), new(Roadster, Cherry, Forest), new(Police, Blue)],
@@ -57,7 +57,7 @@ public sealed record CountryFleet(
             ],
             ForMoney: [new(NoodleVan, Red)],
             ForVideos: [],
-            Researched: [new(Police, Midnight), new(Convertible, Blossom, Red), new(Supercar, Pink, White)],
+            Researched: [new(Police, Navy), new(Convertible, Blossom, Red), new(Supercar, Pink, White)],
             Legend: new(BulletCar, Blue),
             FirstTruck: new(Lorry, Violet, Pink, Sky)),
     ];

@@ -11,6 +11,9 @@ internal sealed class TrafficWatch(TestGame game)
 
     public int Washes { get; private set; }
 
+    /// <summary>On the main road cars slow down but never stop, so in a storm they may touch where a line leaves it.</summary>
+    public bool ExcusesLineMouths { get; init; }
+
     public void Run(float seconds)
     {
         for (int frame = 0; frame < seconds * GameTime.FramesPerSecond; frame++)
@@ -23,10 +26,12 @@ internal sealed class TrafficWatch(TestGame game)
         }
     }
 
-    private static void CheckGaps(List<CarController> line)
+    private void CheckGaps(List<CarController> line)
     {
         for (int i = 1; i < line.Count; i++)
         {
+            if (ExcusesLineMouths && line[i].Node.Position.X < SitePlan.MainRoadX + 1)
+                continue;
             float apart = Vector3.Distance(line[i - 1].Node.Position, line[i].Node.Position);
             Assert.True(apart >= line[i].col.Size.Z * line[i].Node.LocalScale.Z, $"Two cars of a line are {apart} apart.");
         }

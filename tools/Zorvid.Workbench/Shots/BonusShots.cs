@@ -10,14 +10,14 @@ internal sealed class BonusShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         Running("bonus-speed", Busy, 5, bonuses => [bonuses.speedBoost]),
-        Running("bonus-storm", Busy, 5.45f, bonuses => [bonuses.dirtBonus]),
+        Running("bonus-storm", Busy, 5.8f, bonuses => [bonuses.dirtBonus]),
         Running("bonus-money", Busy, 1.2f, bonuses => [bonuses.doubleMoney]),
         Running("bonus-older-set", Busy with { Config = OlderSet }, 1.2f, bonuses => [bonuses.speedBoost, bonuses.moneyOld, bonuses.xpOld]),
         Running("bonus-tablet", Busy with { Width = 768, Height = 1024 }, 4, bonuses => [bonuses.speedBoost, bonuses.doubleMoney]),
         Running("bonus-notch", Busy with { Height = 1170, SafeArea = new(0, 0, 540, 1126) }, 4, bonuses => [bonuses.dirtBonus, bonuses.doubleMoney]),
         Confirmation("bonus-ask-speed", bonuses => bonuses.speedBoost),
         Confirmation("bonus-ask-storm", bonuses => bonuses.dirtBonus),
-        new("plane", Busy, game => SendPlanes(game, 4)),
+        new("plane", Busy, game => SendPlanes(game, 3)),
         new("plane-caught", Busy with { Config = """ "RV_FlyingBonus": true, "RV_FlyingBonus_Freq": 0 """ }, Catch),
         new("plane-offer", Busy, Catch),
         new("cheats", new() { Debug = true }, game =>
@@ -33,8 +33,9 @@ internal sealed class BonusShots : IShotList
     {
         Saves.SetCapacity(data, 0, 7);
         data.settings.SetQueueLevel(0, 8, 0);
-        data.settings.SetCarSpawnLevel(0, 8, 0);
+        data.settings.SetCarSpawnLevel(0, data.BoxBlockLive[0].CarSpawnDelayLevelsNum - 1, 0);
         data.settings.SetModelsLevel(0, 5, 0);
+        data.settings.level = 5;
         data.settings.nextLevelCap = 1e9f;
     }
 
@@ -65,7 +66,7 @@ internal sealed class BonusShots : IShotList
             sky.SpawnPlane();
             game.Run(2);
         }
-        game.RunUntil(() => game.Scene.Camera!.Sees(sky.planes[0].Node.Position, -35));
+        game.RunUntil(() => game.Scene.Camera!.WorldToScreen(sky.planes[0].Node.Position).Y < game.Host.Screen.Height * 0.62f);
         return sky.planes[0];
     }
 

@@ -5,11 +5,11 @@ namespace Zorvid.Content;
 /// <summary>The bonus planes. Each carries a sack of money, so that it asks to be tapped.</summary>
 public static class Planes
 {
-    private const float Scale = 1.9f;
+    private const float Scale = 2.5f;
     private const float PropellerDegreesPerSecond = 1100;
 
     /// <summary>Wider than any plane, since it is a moving target.</summary>
-    private static readonly Vector3 TapBox = new(30, 22, 28);
+    private static readonly Vector3 TapBox = new(36, 28, 32);
     private static readonly Vector3 BiplaneHub = new(0, 0, 4.3f);
 
     private static readonly Mesh Propeller = Model(c =>
@@ -21,10 +21,10 @@ public static class Planes
 
     private static readonly Mesh Biplane = Model(c =>
     {
-        Fuselage(c, Palette.Red, Palette.Yellow);
-        c.Box(Palette.Yellow, 6.4f, (1.9f, 2.25f), (1, 3.2f), 0.3f);
-        c.Box(Palette.Yellow, 5.4f, (-0.9f, -0.55f), (0.8f, 3), 0.3f);
-        c.Stripe(Palette.Red, (4.3f, 5.3f), (1.2f, 2.25f), (3, 2.25f));
+        Fuselage(c, Palette.White, Palette.Red);
+        c.Box(Palette.Red, 6.4f, (1.9f, 2.25f), (1, 3.2f), 0.3f);
+        c.Box(Palette.Red, 5.4f, (-0.9f, -0.55f), (0.8f, 3), 0.3f);
+        c.Stripe(Palette.Navy, (4.3f, 5.3f), (1.2f, 2.25f), (3, 2.25f));
         c.Stripe(White, (3.7f, 4.3f), (1.2f, 2.25f), (3, 2.25f));
         c.Tube(White, new(4.2f, -0.6f, 2.5f), new(4.5f, 1.9f, 2.6f), 0.16f, 4);
         c.Tube(White, new(0.8f, 0.6f, 2.2f), new(1.3f, 1.9f, 2.2f), 0.16f, 4);
@@ -34,11 +34,11 @@ public static class Planes
 
     private static readonly Mesh TwinProp = Model(c =>
     {
-        Fuselage(c, Palette.White, Palette.Sky);
-        c.Ball(Palette.Sky, new(0, 0, 4), new(1.2f, 1.2f, 1.7f));
+        Fuselage(c, Palette.Orange, Palette.Blue);
+        c.Ball(Palette.Blue, new(0, 0, 4), new(1.2f, 1.2f, 1.7f));
         c.Ball(Glass, new(0, 0.8f, 2.9f), new(0.9f, 0.8f, 1.3f));
-        c.Box(Palette.Sky, 6.8f, (0.9f, 1.3f), (-0.1f, 2.1f), 0.35f);
-        c.Stripe(Palette.Orange, (5.3f, 6.4f), (0.15f, 1.3f), (1.85f, 1.3f));
+        c.Box(Palette.Blue, 6.8f, (0.9f, 1.3f), (-0.1f, 2.1f), 0.35f);
+        c.Stripe(Palette.Yellow, (5.3f, 6.4f), (0.15f, 1.3f), (1.85f, 1.3f));
         c.Tube(Palette.Orange, new(3.4f, 0.9f, -0.2f), new(3.4f, 0.9f, 3), 0.5f, 8, 0.8f);
         MoneySack(c, new(0, -4.8f, 2.2f));
     });
@@ -61,7 +61,7 @@ public static class Planes
         Burst = 34, Lifetime = 1.5f, Area = new(8), Velocity = new(0, 20, 0), Spread = new(38, 26, 38), StartSize = 4.5f, EndSize = 5,
     };
 
-    private static readonly ParticleStyle Twinkle = Effects.Sparkles with { Area = new(5), Velocity = new(0, 0, -4), StartSize = 5 };
+    private static readonly ParticleStyle Twinkle = Effects.Sparkles with { Area = new(5), Velocity = new(0, 0, -6), Rate = 10, Lifetime = 1.1f, StartSize = 7 };
 
     public static Sprite Picture { get; } = new ModelSprite(() =>
     {
@@ -83,6 +83,7 @@ public static class Planes
     {
         var root = new Node(name).Hidden();
         var model = root.AddModel("Model", body, shadow: Shadow.None).Node;
+        model.AddOutline(body).SetActive(true);
         foreach (var rotor in rotors)
         {
             var blades = model.AddModel("Propeller", Propeller, rotor.Hub, Shadow.None).Node;
@@ -94,7 +95,7 @@ public static class Planes
         var plane = root.Add(new PlaneController
         {
             animType = stunt,
-            col = root.MakeTappable(TapBox, new(0, -3, 0)),
+            col = root.MakeTappable(TapBox, new(0, -4, 0)),
             MoneyExplosion = root.AddParticles("Money burst", Burst, new(0, -4, 2)),
             MoneyAnim = Ui.PayoutLabel(root),
         });
@@ -116,8 +117,8 @@ public static class Planes
     private static void MoneySack(Coachwork c, Vector3 centre)
     {
         c.Tube(Palette.Cream, centre, centre with { Y = -0.8f }, 0.1f, 4);
-        c.Ball(Palette.Money, centre, new(2.1f, 1.9f, 1.8f), 10, 5);
-        c.Tube(Palette.Money, centre + new Vector3(0, 1.6f, 0), centre + new Vector3(0, 2.6f, 0), 0.4f, 6, 0.95f);
+        c.Ball(Palette.Hedge, centre, new(2.1f, 1.9f, 1.8f), 10, 5);
+        c.Tube(Palette.Hedge, centre + new Vector3(0, 1.6f, 0), centre + new Vector3(0, 2.6f, 0), 0.4f, 6, 0.95f);
         c.Tube(Brass, centre + new Vector3(0, 1.7f, 0), centre + new Vector3(0, 2, 0), 0.65f);
         using (c.Mesh.At(centre + new Vector3(0, 0.65f, 1.7f), new Vector3(-22, 0, 0)))
         using (c.Mesh.With(Finish.Glow))

@@ -5,6 +5,9 @@ public static class VehicleDresser
 {
     private const float NodDegrees = 7;
 
+    /// <summary>Enough to be plainly filthy from afar, with the paint still showing.</summary>
+    private const float Mud = 0.8f;
+
     private static readonly Mesh Halo = Mesh.Build(b =>
     {
         using (b.With(Finish.Glow))
@@ -29,7 +32,7 @@ public static class VehicleDresser
         var (min, max) = (outline.Mesh.Min, outline.Mesh.Max);
         var size = max - min;
         var chassis = root.AddChild("Chassis");
-        var body = AddBody(chassis, "Body", outline, VehiclePaints.Of(paint, dirt: 1));
+        var body = AddBody(chassis, "Body", outline, VehiclePaints.Of(paint, Mud));
         var racingBody = AddBody(chassis, "Racing body", racing, VehiclePaints.Of(paint));
 
         var exhaust = root.AddParticles("Exhaust", Exhaust, new(0.7f, 0.6f, min.Z), playOnEnable: true);
@@ -74,6 +77,6 @@ public static class VehicleDresser
     private static Trail AddTrail(Node root, int side, Outline racing)
     {
         var mount = new Vector3(side * (racing.Mesh.Max.X - 0.4f), 0.8f, racing.Mesh.Min.Z);
-        return root.AddChild("Trail", mount).Add(new Trail(Color.Hex(0xFFE98A, 0.85f), 1.1f, 0.3f) { Enabled = false });
+        return root.AddChild("Trail", mount).Add(new Trail(Color.Hex(0xFFE98A, 0.95f), 1.5f, 0.4f) { Enabled = false });
     }
 }

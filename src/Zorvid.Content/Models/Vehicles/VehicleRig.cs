@@ -50,8 +50,9 @@ public static class VehicleRig
         // A car in a line stops 5 units from this marker, and must do so before its sensor touches, or it would creep on.
         vehicle.backPos = root.AddChild("Rear", new Vector3(0, 0, -size.Z / 2 + 0.6f));
 
+        // Narrow, or in a bend its corner would touch first, and a boosted car would brake too gently to stop in time.
         var sensor = root.AddChild("Sensor", new Vector3(0, 0, size.Z / 2));
-        sensor.Add(new BoxCollider(ColliderRole.Sensor, new Vector3(size.X * 0.8f, 1, sensorLength), new Vector3(0, 1, sensorLength / 2)));
+        sensor.Add(new BoxCollider(ColliderRole.Sensor, new Vector3(size.X * 0.3f, 1, sensorLength), new Vector3(0, 1, sensorLength / 2)));
         vehicle.front = sensor.Add(new CarFront { mainCol = vehicle.col });
 
         vehicle.meshes = new CarMeshes { mainRend = look.Body, f1Rend = look.RacingBody, boostTrails = look.Trails, boostBackZ = vehicle.backPos.LocalPosition.Z };

@@ -99,7 +99,7 @@ public static class BonusColumn
         var money = AddOffer(bonuses.moneyOld, "x2 MONEY", Icons.MoneyBag, Palette.Teal);
         var experience = AddOffer(bonuses.xpOld, "x2 XP", Icons.Star, Palette.Violet);
 
-        var badge = column.AddPanel("Video badge", Badge, RingCentre + new Vector2(0, -94), new(92, 72), Ui.TopRight);
+        var badge = column.AddPanel("Video badge", Badge, RingCentre + new Vector2(0, -88), new(92, 72), Ui.TopRight);
         badge.AddImage(Icons.Video, new(0, Theme.LipHeight / 2), new(52));
         bonuses.ad = badge;
         return [back, ring, speed, storm, badge, money, experience];
@@ -110,7 +110,7 @@ public static class BonusColumn
             var disc = offer.AddStretched("Disc", 26);
             disc.Add(new Image(new PanelSprite(color.Lighter(0.3f), Theme.Round) { FillBottom = color, Border = Theme.Ink, BorderWidth = 5 }));
             disc.AddStretched("Icon", 21).Add(new Image(icon));
-            offer.AddText(caption, 42, new(-124, 0), new(230, 64), Ui.Left).Aligned(TextAlign.Right);
+            offer.AddText(caption, 42, new(-132, 0), new(230, 64), Ui.Left).Aligned(TextAlign.Right);
             bonus.bonusButton = offer.Add(new Button());
             return offer;
         }

@@ -10,7 +10,7 @@ public static class BonusEffects
 
     private static readonly ParticleStyle Rain = new()
     {
-        Shape = ParticleShape.Streak, Colors = [Color.Hex(0xD9ECFF, 0.75f), Color.Hex(0x9CCBFF, 0.65f)], Rate = 420, Lifetime = 0.35f,
+        Shape = ParticleShape.Streak, Colors = [Color.Hex(0xD9ECFF, 0.75f), Color.Hex(0x9CCBFF, 0.65f)], Rate = 900, Lifetime = 0.35f,
         Area = new(1700, 2600, 0), Velocity = new(-420, -1700, 0), Spread = new(30, 250, 0), StartSize = 70, EndSize = 70,
     };
 
@@ -22,8 +22,8 @@ public static class BonusEffects
 
     private static readonly ParticleStyle Wind = new()
     {
-        Shape = ParticleShape.Streak, Colors = [Color.White.WithAlpha(0.8f), Palette.Yellow.WithAlpha(0.8f)], Rate = 40, Lifetime = 0.3f,
-        Area = new(220, 2400, 0), Velocity = new(0, -2400, 0), StartSize = 120, EndSize = 220, FadeFrom = 0.4f,
+        Shape = ParticleShape.Streak, Colors = [Color.White.WithAlpha(0.8f), Palette.Yellow.WithAlpha(0.8f)], Rate = 110, Lifetime = 0.3f,
+        Area = new(300, 2400, 0), Velocity = new(0, -2400, 0), StartSize = 120, EndSize = 220, FadeFrom = 0.4f,
     };
 
     private static readonly ParticleStyle NoteShower = Effects.Notes with
@@ -46,12 +46,12 @@ public static class BonusEffects
 
     /// <summary>Wind rushing down both edges of the screen.</summary>
     public static ParticleEmitter[] Speed(RectNode layer) =>
-        [Emitter(layer, "Left wind", Wind, new(0, 0.6f)), Emitter(layer, "Right wind", Wind with { Rate = 37 }, new(1, 0.6f))];
+        [Emitter(layer, "Left wind", Wind, new(0, 0.6f)), Emitter(layer, "Right wind", Wind with { Rate = 103 }, new(1, 0.6f))];
 
     public static ParticleEmitter[] Money(RectNode layer) => [Shower(layer, "Note shower", NoteShower)];
 
     public static ParticleEmitter[] Experience(RectNode layer) =>
-        [Shower(layer, "Star shower", NoteShower with { Shape = ParticleShape.Sparkle, Colors = [Palette.Sky, Palette.Yellow, Color.White] })];
+        [Shower(layer, "Star shower", NoteShower with { Shape = ParticleShape.Sparkle, Area = new(950, 700, 0), Colors = [Palette.Sky, Palette.Yellow, Color.White] })];
 
     private static ParticleEmitter Shower(RectNode layer, string name, ParticleStyle style) => Emitter(layer, name, style, new(0.5f, 1.08f));
 

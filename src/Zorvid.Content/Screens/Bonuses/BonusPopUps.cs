@@ -27,8 +27,8 @@ public static class BonusPopUps
     {
         var offer = AddOffer(parts, "AIR MAIL", Planes.Picture, Palette.Sky, $"GET x{FlyBonus.RewardFactor} MORE");
         offer.Card.AddProse("You caught", 40, new(0, 160), new(660, 54), Ui.Bottom);
-        offer.Card.AddImage(Icons.Money, new(-215, 82), new(104), Ui.Bottom);
-        sky.ProfitText = offer.Card.AddDarkText("", 80, new(0, 80), new(320, 100), Ui.Bottom);
+        offer.Card.AddImage(Icons.Money, new(-130, 82), new(104), Ui.Bottom);
+        sky.ProfitText = offer.Card.AddDarkText("", 80, new(130, 80), new(380, 100), Ui.Bottom).Aligned(TextAlign.Left);
         (sky.FlyBonusFader, sky.FlySlay) = (offer.Frame.Fader, offer.Frame.Animator);
         (sky.RewardBut, sky.NoBut) = (offer.Take, offer.Refuse);
     }

@@ -7,7 +7,7 @@ public sealed class StormSky(ParticleEmitter rain, Image gloom, RectNode bolt) :
     private const float StrikeInterval = 1.9f;
     private const float StrikeSeconds = 0.4f;
 
-    private static readonly Color Dark = Color.Hex(0x16204F, 0.4f);
+    private static readonly Color Dark = Color.Hex(0x14308C, 0.36f);
     private static readonly Color Flash = Color.Hex(0xE6EEFF, 0.25f);
 
     private float strength;

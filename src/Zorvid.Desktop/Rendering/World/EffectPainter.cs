@@ -5,6 +5,7 @@ internal sealed class EffectPainter(QuadBatch quads, EffectAtlas atlas)
 {
     private const float StreakThinness = 0.16f;
     private const float ThickestStreak = 0.55f;
+    private const float ThickestCanvasStreak = 7;
 
     private static readonly Color BlobColor = new(0.05f, 0.06f, 0.2f, 0.42f);
 
@@ -45,6 +46,7 @@ internal sealed class EffectPainter(QuadBatch quads, EffectAtlas atlas)
         quads.Use(atlas.Texture, clip);
         particles.Clear();
         emitter.Collect(particles);
+        float thickest = emitter.Node is RectNode ? ThickestCanvasStreak : ThickestStreak;
         foreach (var particle in particles)
         {
             bool streak = particle.Shape == ParticleShape.Streak;
@@ -52,7 +54,7 @@ internal sealed class EffectPainter(QuadBatch quads, EffectAtlas atlas)
                 ? MathF.Atan2(Vector3.Dot(particle.Velocity, view.Up), Vector3.Dot(particle.Velocity, view.Right))
                 : particle.Angle * Maths.RadiansPerDegree);
             var across = (view.Right * cos + view.Up * sin) * particle.Size;
-            var along = (view.Up * cos - view.Right * sin) * (streak ? MathF.Min(particle.Size * StreakThinness, ThickestStreak) : particle.Size);
+            var along = (view.Up * cos - view.Right * sin) * (streak ? MathF.Min(particle.Size * StreakThinness, thickest) : particle.Size);
 
             // Drawn a little nearer than it is, so that the ground does not cut it in half.
             var centre = Vector3.Transform(particle.Position, place) - view.Forward * (particle.Size / 2);
