@@ -17,7 +17,7 @@ public static class Palette
     public static readonly Color Violet = Color.Hex(0x8456E8);
     public static readonly Color Pink = Color.Hex(0xFF72B0);
 
-    public static readonly Color Asphalt = Color.Hex(0x7A839C);
+    public static readonly Color Asphalt = Color.Hex(0x747E9D);
     public static readonly Color Kerb = Color.Hex(0xF1EEE8);
     public static readonly Color Pavement = Color.Hex(0xD9D5CF);
     public static readonly Color Concrete = Color.Hex(0xBFC4CF);

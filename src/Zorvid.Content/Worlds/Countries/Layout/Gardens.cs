@@ -17,7 +17,6 @@ public static class Gardens
     public static void PlantGardens(this Landscape land)
     {
         land.Lawn(Rect.Between(MainRoadX - 26, 66, ExitRoadX + 6, 238));
-        land.Lawn(Rect.Between(-20, -26, ExitRoadX + 6, 80));
         land.Lawn(Rect.Between(90, 200, 306, 274));
         Verge(land);
         Median(land);
@@ -28,7 +27,7 @@ public static class Gardens
         land.Drive(P(246, 225), P(262, 225), P(262, BypassZ));
         foreach (float x in (float[])[-22, 42, 76, 110, 144])
             land.Put(land.Theme.Lamp, P(x, BypassZ - 9.6f));
-        for (float z = 80; z < RoadBox.Z + 10; z += 34)
+        for (float z = 82; z < RoadBox.Z + 10; z += 32)
             land.Put(land.Theme.Lamp, P(MainRoadX + 9, z), -90);
 
         land.Enliven(root =>
@@ -86,7 +85,7 @@ public static class Gardens
         Place(theme.Kiosk, x + 3, z - 10);
         for (int i = 0; i < 2; i++)
         {
-            b.CafeTable(P(x - 10 + 24 * i, z + 5), Palette.Cream.Darker(0.12f));
+            b.CafeTable(P(x - 10 + 24 * i, z + 5), Palette.Accent(theme.Country).Lighter(0.25f));
             Place(StreetModels.People[i], x - 2 + 6 * i, z + 3 + 5 * i);
         }
         foreach (float side in (float[])[area.X + 20, area.Max.X - 17])
@@ -129,14 +128,14 @@ public static class Gardens
     private static void TowerSquare(Landscape land)
     {
         var (theme, spot) = (land.Theme, CountryTheme.TowerSpot);
-        land.Flat.Disc(spot with { Y = RoadSurface.PavementY }, 15, theme.Paving, 20);
-        land.Footpath(6, spot, spot + P(0, 17));
-        land.Footpath(6, spot, P(spot.X, 70), P(MainRoadX + 8, 70));
-        land.Use.Take(Rect.Between(spot.X - 15, spot.Z - 15, FeederX, spot.Z + 15));
-        land.Put(Mesh.Build(b => b.FlowerBed(Vector3.Zero, new(5.8f, 18), theme.Flowers)), spot + P(21, -2));
-        land.Put(Mesh.Build(b => b.Bench(Vector3.Zero)), spot + P(-6, -24), 90);
-        land.Put(StreetModels.People[2], spot + P(-5, 12), 30);
-        foreach (var tree in (Vector3[])[P(11, -23), P(-16, -17), P(-30, -20), P(-45, -14), P(-14, -43), P(-36, -44)])
+        land.Flat.Disc(spot with { Y = RoadSurface.PavementY }, 12, theme.Paving, 20);
+        land.Footpath(6, spot, spot + P(0, 15));
+        land.Footpath(6, spot, P(spot.X, 74), P(MainRoadX + 8, 74));
+        land.Use.Take(Rect.Between(spot.X - 12, spot.Z - 12, FeederX, spot.Z + 15));
+        land.Put(Mesh.Build(b => b.FlowerBed(Vector3.Zero, new(5.8f, 18), theme.Flowers)), spot + P(-18, 0));
+        land.Put(Mesh.Build(b => b.Bench(Vector3.Zero)), spot + P(-6, -20), 90);
+        land.Put(StreetModels.People[2], spot + P(-4, 11), 30);
+        foreach (var tree in (Vector3[])[P(-16, -19), P(-32, -21), P(-48, -20), P(-62, -14), P(-14, -44), P(-44, -43)])
             land.TryPut(land.Chance.Pick(theme.Trees), spot + tree, tree.X * 9, 0.9f, overhang: 0.6f);
     }
 

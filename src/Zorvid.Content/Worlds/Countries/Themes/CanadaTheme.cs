@@ -45,18 +45,18 @@ public sealed class CanadaTheme : CountryTheme
     public override void AddLandmarks(Landscape land)
     {
         land.Put(CanadaModels.Lookout(), TowerSpot);
-        var lake = P(-52, 272);
+        var lake = P(-40, 266);
         var shore = Color.Hex(0xBFE6FA);
         land.Lake(lake, new(44, 27), shore);
         land.Lake(P(420, 290), new(40, 30), shore);
         land.Lake(P(-18, -116), new(36, 18), shore);
         land.Put(CanadaModels.Islet(Trees[0], Trees[1]), lake + P(-8, 0));
-        var cabin = P(12, 258);
+        var cabin = P(22, 254);
         land.Put(Houses[3], cabin, -90);
         land.Put(Houses[2], P(-72, 322));
-        land.Put(CanadaModels.Pier(), P(-10, 264), -90);
-        land.Put(CanadaModels.Moose(), P(-14, 304), -50);
-        land.Put(CanadaModels.Moose(), P(192, 84), -20);
+        land.Put(CanadaModels.Pier(), P(2, 260), -90);
+        land.Put(CanadaModels.Moose(), P(-4, 300), -50);
+        land.Put(CanadaModels.Moose(), P(128, 54), -70);
         land.Put(CanadaModels.Rink(), P(20, 326));
         var canoe = StreetModels.Boat(Palette.Red);
         land.Enliven(root =>

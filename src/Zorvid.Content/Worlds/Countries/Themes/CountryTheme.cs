@@ -5,8 +5,8 @@ namespace Zorvid.Content;
 /// <summary>What makes a country look like itself. The four share one street plan, and fill it with their own colours and models.</summary>
 public abstract class CountryTheme
 {
-    /// <summary>Beside the waiting lines, on the first screen; a tower of up to 38 hides nothing from here.</summary>
-    public static readonly Vector3 TowerSpot = P(-4, 104);
+    /// <summary>Beside the waiting lines, on the first screen; a slim tower hides only the far corner of the wash's apron from here.</summary>
+    public static readonly Vector3 TowerSpot = P(12, 106);
 
     /// <summary>Behind the truck wash, where the tallest landform rises.</summary>
     protected static readonly Vector3 BackdropSpot = P(96, -90);

@@ -48,29 +48,29 @@ public sealed class JapanTheme : CountryTheme
     public override void AddLandmarks(Landscape land)
     {
         land.Put(JapanModels.Pagoda(), TowerSpot);
-        var pond = P(-76, 270);
+        var pond = P(-50, 268);
         land.Lake(pond, new(29, 14), Masonry);
         land.Put(Mesh.Build(b => b.LilyPads(6)), pond + P(19, 0));
-        land.Footpath(6, P(-24, 298), P(-70, 298), P(-70, 241), P(-24, 241));
+        land.Footpath(6, P(0, 296), P(-44, 296), P(-44, 240), P(0, 240));
         land.Put(Mesh.Build(b => b.ArchBridge(34, 6, 4.5f, JapanModels.Vermilion, Palette.Wood)), pond + P(6, 0));
-        land.Footpath(20, P(-24, 230), P(-24, 366));
-        land.Put(JapanModels.Gate(1.3f), P(-24, 262));
-        for (float z = 250; z < 350; z += 32)
+        land.Footpath(20, P(0, 230), P(0, 366));
+        land.Put(JapanModels.Gate(1.3f), P(0, 254));
+        for (float z = 246; z < 350; z += 32)
         {
             foreach (float side in (float[])[-1, 1])
             {
-                land.Put(Trinket, P(-24 + 12.5f * side, z));
-                land.TryPlant(P(-24 + 22 * side, z + 16), Trees[..Blossom.Length]);
+                land.Put(Trinket, P(12.5f * side, z));
+                land.TryPlant(P(22 * side, z + 16), Trees[..Blossom.Length]);
             }
         }
-        land.Put(JapanModels.Gate(1), P(-24, 330));
-        land.Put(JapanModels.RockGarden(), P(26, 262));
+        land.Put(JapanModels.Gate(1), P(0, 326));
+        land.Put(JapanModels.RockGarden(), P(48, 262));
         var koi = JapanModels.Koi();
         land.Enliven(root =>
         {
             root.AddDrifter(koi, pond + P(-12, 0), new(8, 5), 14);
             root.AddDrifter(koi, pond + P(-8, 1), new(5, 7), 11);
-            root.AddWalker(P(-27, 238), P(-27, 350), 6);
+            root.AddWalker(P(-3, 238), P(-3, 350), 6);
             root.AddLeafFall(P(-30, 260), Blossom);
             root.AddLeafFall(P(60, 190), Blossom);
             root.AddLeafFall(P(100, 95), Blossom);

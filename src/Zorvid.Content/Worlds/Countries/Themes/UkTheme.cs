@@ -51,18 +51,18 @@ public sealed class UkTheme : CountryTheme
         land.River(RiverCourse, RiverWidth, Color.Hex(0xC9C2AE));
         foreach (var (at, yaw) in StreetBridges)
             land.Put(UkModels.StoneBridge(19, Palette.Asphalt), at, yaw);
-        land.Put(UkModels.StoneBridge(9, Paving), P(-36, ReachZ + 2));
-        land.Footpath(9, P(-36, 264), P(-36, 366));
-        land.Footpath(9, P(-36, 230), P(-36, 235));
-        land.Row(Houses, P(-26, 294), P(30, 294));
-        land.Put(UkModels.Cottage(), P(-60, 285));
+        land.Put(UkModels.StoneBridge(9, Paving), P(-4, ReachZ + 2));
+        land.Footpath(9, P(-4, 264), P(-4, 300));
+        land.Footpath(9, P(-4, 230), P(-4, 235));
+        land.Row(Houses, P(-76, 294), P(-10, 294));
+        land.Put(UkModels.Cottage(), P(16, 285));
         land.Footpath(9, P(-80, 366), P(-80, 300), P(24, 300), P(24, 366));
-        land.Put(Trinket, P(-46, 270));
-        land.Put(Trinket, P(-13, 116));
+        land.Put(Trinket, P(-14, 266));
+        land.Put(Trinket, TowerSpot + P(-9, 9));
         var boat = StreetModels.Boat(Palette.Red);
         land.Enliven(root =>
         {
-            root.AddDrifter(boat, P(0, ReachZ), new(17, 3), 46);
+            root.AddDrifter(boat, P(-38, ReachZ), new(18, 3), 46);
             root.AddGlints(P(-20, ReachZ), new(60, 8));
             root.AddWalker(P(-68, 300), P(12, 300), 5);
         });

@@ -37,20 +37,12 @@ public sealed class UsaTheme : CountryTheme
     public override void AddLandmarks(Landscape land)
     {
         land.Put(UsaModels.WaterTower(), TowerSpot);
-        land.Flat.RoundedPatch(Rect.Between(-62, 244, 10, 284), RoadSurface.PavementY, 6, Paving);
-        land.Put(UsaModels.Diner(), P(-30, 256));
-        land.Put(UsaModels.DinerSign(), P(-62, 266));
-        land.CarPark(P(-26, 282), 8, 0);
-        land.Drive(P(0, 291), P(18, 291), P(18, 372));
-        land.Draw(P(0, 262), b => b.CafeTable(Vector3.Zero, Palette.Red));
-        land.Put(StreetModels.People[4], P(-36, 270));
-        land.Put(StreetModels.People[6], P(-20, 271), 40);
-        land.Use.Take(Rect.Between(-62, 244, 10, 284));
-        land.Put(UsaModels.Billboard("SHINE!", Palette.Violet), P(36, 252));
-        land.Put(UsaModels.Billboard("FOAM", Palette.Teal), P(192, 66));
+        Diner(land, P(-2, 253));
+        land.Put(UsaModels.Billboard("SHINE!", Palette.Violet), P(-68, 254));
+        land.Put(UsaModels.Billboard("FOAM", Palette.Teal), P(186, 52));
         land.Put(UsaModels.Billboard("WASH ME", Palette.Orange), P(-106, 84), -90);
         land.Put(UsaModels.Billboard("HOT WAX", Palette.Red), P(288, 182));
-        Oasis(land, P(-104, 304), new(24, 19));
+        Oasis(land, P(-84, 298), new(24, 19));
         Oasis(land, P(-18, -116), new(26, 16));
 
         Raise(land, UsaModels.Mesa(7), BackdropSpot);
@@ -66,6 +58,20 @@ public sealed class UsaTheme : CountryTheme
             Architecture.Shop("SURF", Palette.White, Palette.Sky), Architecture.Shop("BOWL", Color.Hex(0xE3D5FF), Palette.Violet, 2),
             Architecture.Shop("PIZZA", Palette.Cream, Palette.Red),
         ]);
+    }
+
+    private void Diner(Landscape land, Vector3 spot)
+    {
+        var terrace = LandUse.Around(spot + P(0, 6), new(76, 38));
+        land.Flat.RoundedPatch(terrace, RoadSurface.PavementY, 6, Paving);
+        land.Use.Take(terrace);
+        land.Put(UsaModels.Diner(), spot);
+        land.Put(UsaModels.DinerSign(), spot + P(-32, 0));
+        land.CarPark(spot + P(0, 26), 8, 0);
+        land.Drive(spot + P(26, 35), spot + P(44, 35), P(spot.X + 44, 372));
+        land.Draw(spot + P(30, 6), b => b.CafeTable(Vector3.Zero, Palette.Red));
+        land.Put(StreetModels.People[4], spot + P(-6, 14));
+        land.Put(StreetModels.People[6], spot + P(10, 15), 40);
     }
 
     private void Oasis(Landscape land, Vector3 centre, Vector2 radii)
