@@ -5,6 +5,7 @@ internal sealed class RandomPlayer
 {
     private readonly TestGame game;
     private readonly Random random;
+    private readonly SoakChecks checks;
     private readonly (int Weight, Action Move)[] moves;
     private readonly int totalWeight;
 
@@ -15,10 +16,11 @@ internal sealed class RandomPlayer
     private List<Button> buttons = [];
     private Button quitButton = null!;
 
-    public RandomPlayer(TestGame game, Random random)
+    public RandomPlayer(TestGame game, Random random, SoakChecks checks)
     {
         this.game = game;
         this.random = random;
+        this.checks = checks;
         restlessness = Math.Pow(random.NextDouble(), 2);
         moves =
         [
@@ -148,6 +150,6 @@ internal sealed class RandomPlayer
     private void Restart(bool crash)
     {
         Restarts++;
-        game.Restart(AnySpan(), crash);
+        checks.Restart(AnySpan(), crash);
     }
 }

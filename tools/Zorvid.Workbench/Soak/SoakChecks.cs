@@ -52,16 +52,18 @@ internal sealed class SoakChecks(TestGame game)
     {
         game.RunUntil(() => !game.Host.IsLoading && game.Host.Time.Scale == 1, limitSeconds: 5);
         var dialog = game.Scene.FindAll<BackButtonManager>().Single();
-        for (int presses = 0; !dialog.QuitFader.ActiveSelf || presses == 0; presses++)
+        game.Run(0.6f);
+        if (dialog.QuitFader.ActiveSelf)
+            Stay();
+        for (int presses = 0; !dialog.QuitFader.ActiveSelf; presses++)
         {
             Require(presses < MostBackPresses, $"the back key does not get past '{Cover()}'");
             game.PressBack();
             game.Run(0.6f);
         }
-        game.Tap(dialog.StayButton);
-        game.Run(0.6f);
+        Stay();
 
-        // The back key knows nothing of the bonus offers, nor of what lay under a quit dialog that was open already.
+        // The back key knows nothing of the bonus offers.
         for (int tries = 0; Cover() is { } cover; tries++)
         {
             Require(tries < MostBackPresses, $"'{cover}' does not close");
@@ -73,8 +75,25 @@ internal sealed class SoakChecks(TestGame game)
         }
 
         game.RunUntil(() => !game.Parts.CameraMover.moving && game.Parts.Countries.raycastAllowed, limitSeconds: 30);
-        Require(!game.Parts.CarShop.CarShops.Any(shop => shop.isPressed), "a dealership ignores taps with its panel closed");
+        CheckMapIsUsable();
         Require(game.Parts.Canvas.FindAll<Widget>().Count < MostWidgets, "the interface keeps growing");
+
+        void Stay()
+        {
+            game.Tap(dialog.StayButton);
+            game.Run(0.6f);
+        }
+    }
+
+    /// <summary>Restarts the game. Nothing bought may be lost by it, and only a crash may lose money.</summary>
+    public void Restart(TimeSpan absence, bool crash)
+    {
+        // A prestige that has been granted wipes the progress by right.
+        bool wiping = game.Parts.PrestigeReset.blocker.ActiveSelf;
+        var (owned, money) = (Possessions(), game.Save.money);
+        game.Restart(absence, crash);
+        Require(wiping || owned == Possessions(), $"a restart changed {owned} into {Possessions()}");
+        Require(wiping || crash || game.Save.money >= money, $"closing the program turned a balance of {money} into {game.Save.money}");
     }
 
     public void SaveReadsBack()
@@ -91,6 +110,30 @@ internal sealed class SoakChecks(TestGame game)
     {
         if (!holds)
             throw new SoakFailure($"{char.ToUpperInvariant(otherwise[0])}{otherwise[1..]}.");
+    }
+
+    private string Possessions()
+    {
+        var save = game.Save;
+        var levels = game.Parts.Worlds.Select(world => string.Join(' ',
+            save.GetCapacityLevel(world.Index), save.GetProfitLevel(world.Index), save.GetSpeedMultiplier(world.Index),
+            save.GetQueueLevel(0, world.Index), save.GetCarSpawnLevel(0, world.Index), save.GetModelsLevel(0, world.Index),
+            save.GetMallLevel(world.Index), save.GetTyreLevel(world.Index), save.GetTruckWashLevel(world.Index),
+            save.GetTruckProfitLevel(world.Index), save.GetTruckSpawnLevel(world.Index), save.truckWashOpened[world.Index],
+            save.missions.tankOpened[world.Index], world.Pool.settings.cars.Count(car => car.IsUnlocked())));
+        return $"level {save.level}, prestige {save.currentPrestigeAmount}, upgrades {string.Join(" | ", levels)}";
+    }
+
+    private void CheckMapIsUsable()
+    {
+        var deaf = game.Scene.FindAll<Component>()
+            .Find(target => target is CarShopPress { isPressed: true } or BuildingPress { isPressed: true } or WashPress { isPressed: true });
+        Require(deaf is null, $"'{deaf?.Node}' ignores taps with its panel closed");
+        var (parts, config) = (game.Parts, game.Data.Config);
+        Require(game.CanReach(parts.Missions.MissionsButton) == config.Missions(), "the missions button does not follow its switch");
+        Require(game.CanReach(parts.Prestige.PrestigeButton) == config.RV_Prestige(), "the prestige button does not follow its switch");
+        bool canTravel = parts.HudSlots.Countries.FindAll<Button>().Exists(game.CanReach);
+        Require(canTravel == config.WorldsEnabled(), "the countries button does not follow its switch");
     }
 
     private bool IsHarmless(Button button) => button != game.Parts.Prestige.ResetButton;
@@ -113,6 +156,8 @@ internal sealed class SoakChecks(TestGame game)
         {
             bool mayWait = !vehicle.Node.ActiveInHierarchy
                 || vehicle is { fromShop: true, state: CarState.waitToEnd } or CarController { IsVip: true, monsterIsReadyToWash: true };
+            if (vehicle is CarController { IsVip: false, Node.ActiveSelf: true, state: CarState.forward or CarState.toLine } car)
+                Require(car.thisRend.IsLive && car.follower.Offset.Y == 0, $"'{car.Node}' arrives hidden or in the air, {Levels(world)}");
             var spot = Vector3.Round(vehicle.Node.Position / 4);
             float limit = vehicle.state is CarState.toLine or CarState.searchWash ? QueueSeconds : ServiceSeconds;
             if (Lasts(vehicle, mayWait ? null : (spot, vehicle.state), limit))

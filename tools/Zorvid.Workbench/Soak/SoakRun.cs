@@ -15,8 +15,9 @@ internal sealed record SoakRun(
         try
         {
             using var game = TestGame.Start(setup);
-            player = new RandomPlayer(game, random);
             var checks = new SoakChecks(game);
+            game.Save.SaveToDefaultPath();
+            player = new RandomPlayer(game, random, checks);
             for (long nextPanelCheck = 0; frames < minutes * 60 * GameTime.FramesPerSecond; moves++)
             {
                 var (host, before, world) = (game.Host, game.Host.Time.Frame, game.Save.curField);
