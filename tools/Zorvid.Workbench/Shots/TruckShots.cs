@@ -16,7 +16,6 @@ internal sealed class TruckShots : IShotList
         }),
         new("truck-wash-selected", Stage(2), game =>
         {
-            game.Save.money = 1e12f;
             ShowWashing(game);
             game.Tap(game.Parts.Washes.GetTruckWash(0));
             game.Run(0.5f);

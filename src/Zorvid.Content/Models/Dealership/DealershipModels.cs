@@ -37,7 +37,7 @@ public static class DealershipModels
     /// <summary>The trophy on a stand that has no car left to show.</summary>
     public static readonly Mesh Trophy = Mesh.Build(BuildTrophy);
 
-    /// <summary>The marker over the roof, around the origin.</summary>
+    /// <summary>The marker over the roof, around the origin. Its material colours it.</summary>
     public static readonly Mesh Star = Mesh.Build(BuildStar);
 
     public static readonly Mesh Floor = Mesh.Build(BuildFloor);
@@ -88,9 +88,11 @@ public static class DealershipModels
             b.AirConditioner(new(-2.5f, Height + 0.7f, 0));
             b.RoofVent(new(3.5f, Height + 0.7f, 1));
         }
-        foreach (var (name, x, color) in Places)
+        foreach (var (rank, (name, x, color)) in Places.Index())
         {
-            b.Pane(new(x, GlassHeight / 2, BackZ + 0.06f), new(PlaceWidth - 1.4f, GlassHeight - 0.6f), color.Lighter(0.35f));
+            for (int i = 0; i <= rank; i++)
+                b.Polygon(Palette.White, [.. StarOutline(2.2f).Reverse().Select(point => new Vector3(point.X + x + 5 * i - 2.5f * rank, point.Y + 6.2f, BackZ + 0.15f))]);
+            b.Pane(new(x, GlassHeight / 2, BackZ + 0.06f), new(PlaceWidth - 1.4f, GlassHeight - 0.6f), color.Darker(0.18f));
             b.Pane(new(x, 12.4f, BackZ + 0.06f), new(PlaceWidth - 1.4f, 4.4f), color);
             using (b.With(Finish.Glow))
                 b.Text(name, new(x, 12.4f, BackZ + 0.15f), 2.6f, Palette.White);
@@ -182,11 +184,10 @@ public static class DealershipModels
     private static void BuildStar(MeshBuilder b)
     {
         var rim = StarOutline(6.5f);
-        using var metal = b.With(Finish.Metal);
         for (int i = 0; i < rim.Length; i++)
         {
             foreach (var tip in (Vector3[])[new(0, 0, 2), new(0, 0, -2)])
-                b.FaceToward(tip, Palette.Yellow, tip, new(rim[i], 0), new(rim[(i + 1) % rim.Length], 0));
+                b.FaceToward(tip, Color.White, tip, new(rim[i], 0), new(rim[(i + 1) % rim.Length], 0));
         }
     }
 

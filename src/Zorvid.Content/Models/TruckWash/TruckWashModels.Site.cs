@@ -27,6 +27,9 @@ public static partial class TruckWashModels
         b.Bush(new(-49, 0, 20));
         b.Bush(new(-44, 0, 21), 1.8f);
         b.Bench(new(-39, 0, 20));
+        b.StreetLamp(new(-2.5f, 0, 24), 135);
+        for (int i = 0; i < 3; i++)
+            b.TrafficCone(new(7.5f + i * 11, 0, 22));
     }
 
     private static void BuildHangars(MeshBuilder b)

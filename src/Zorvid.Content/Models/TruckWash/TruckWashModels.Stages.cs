@@ -56,6 +56,10 @@ public static partial class TruckWashModels
             b.SignBoard(Title, new(0, 24.5f, 0), 3.4f, Palette.Navy, Palette.White);
         }
         Office(b, new(-18, 0, 17), new(13, 6, 8), Palette.Cream);
+        Container(b, new(48, 0, -15), Palette.Sky);
+        Container(b, new(49, 5, -15), Palette.Yellow);
+        Container(b, new(63, 0, -15), Palette.Red);
+        b.Cylinder(new(-18, 16, -14), new(-8, DeckY + 11, -7.5f), 0.55f, Palette.White, 5);
         b.Barrel(new(4, 0, 11.5f), Palette.Sky);
         b.Barrel(new(7, 0, 12), Palette.Pink);
         b.Person(new(-8, 0, 21), Palette.Orange, -45);
@@ -89,6 +93,7 @@ public static partial class TruckWashModels
         WaterTank(b, new(55, 0, -14), 4.2f, 12);
         Office(b, new(-20, 0, 17.5f), new(20, 6.5f, 9), Palette.Cream);
         b.Barrel(new(34, 0, 11), Palette.Sky);
+        Container(b, new(66, 0, -17), Palette.Red);
         b.Person(new(-6, 0, 21), Palette.Orange, -45);
         b.Person(new(30, 0, 13), Palette.Sky, 20);
     }
@@ -103,7 +108,8 @@ public static partial class TruckWashModels
         using (b.With(Finish.Glow))
         {
             b.Extrude(VaultTo, 0.7f, Neon, [.. VaultProfile(0.4f), .. VaultProfile(-0.2f).Reverse()]);
-            b.Box(new((VaultFrom + VaultTo) / 2, DeckY + 0.3f, DeckHalfWidth - 0.2f), new(VaultTo - VaultFrom, 0.7f, 0.7f), Neon);
+            foreach (var (y, z) in new[] { (0.3f, DeckHalfWidth - 0.2f), (14.6f, 0), (12.2f, -6.8f) })
+                b.Box(new((VaultFrom + VaultTo) / 2, DeckY + y, z), new(VaultTo - VaultFrom, 0.5f, 0.5f), Neon);
         }
 
         using (b.At(new(10, 0, -16.4f)))

@@ -9,6 +9,7 @@ public static partial class TruckWashModels
 
     /// <summary>No country has this colour for its car wash, so the two are told apart.</summary>
     private static readonly Color Trim = Palette.Orange;
+    private static readonly Color WetFloor = Color.Hex(0x4C9BDB);
 
     /// <summary>Everything that stands still in each stage.</summary>
     public static readonly Mesh[] Stages = [Stage(0, BuildGantry), Stage(1, BuildHall), Stage(2, BuildTerminal)];
@@ -31,7 +32,7 @@ public static partial class TruckWashModels
         {
             using (b.At(new(x, DeckY, 0)))
                 b.Add(machine.Frame);
-            b.Patch(new(x, DeckY + 0.02f, 0), new(7, 2 * LaneHalfWidth), Palette.Water);
+            b.Patch(new(x, DeckY + 0.02f, 0), new(7, 2 * LaneHalfWidth), Palette.Glass);
         }
         building(b);
     });
@@ -39,7 +40,7 @@ public static partial class TruckWashModels
     private static void BuildFloor(MeshBuilder b)
     {
         b.Block(new(0, DeckY - 1.5f, 0), new(2 * DeckHalfLength, 1.4f, 2 * DeckHalfWidth), Palette.White);
-        b.Patch(new(0, DeckY - 0.05f, 0), new(2 * DeckHalfLength, 2 * LaneHalfWidth + 1), Palette.Asphalt);
+        b.Patch(new(0, DeckY - 0.05f, 0), new(2 * DeckHalfLength, 2 * LaneHalfWidth + 1), WetFloor);
         foreach (int side in (int[])[-1, 1])
             b.Block(new(0, DeckY - 0.1f, side * (LaneHalfWidth + 0.5f)), new(2 * DeckHalfLength, 0.4f, 0.6f), Palette.Yellow);
     }

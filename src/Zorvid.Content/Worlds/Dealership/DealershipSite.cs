@@ -4,6 +4,8 @@ namespace Zorvid.Content;
 public static class DealershipSite
 {
     private static readonly Material Glazing = new(Shading.Transparent, Color.White.WithAlpha(0.14f));
+    private static readonly Material LitStar = new(Shading.Lit, Palette.Yellow);
+    private static readonly Material DullStar = new(Shading.Lit, Palette.Steel);
 
     public static void Build(World world)
     {
@@ -20,17 +22,17 @@ public static class DealershipSite
         banner.dealerships.Add(site);
         banner.CarShops[world.Index] = site.Add(new CarShopPress { Outline = site.AddOutline(DealershipModels.Building) });
         banner.selectors[world.Index] = AddStar(site);
-        (banner.activeMat, banner.inActiveMat) = (Markers.ActiveBox, Markers.InactiveBox);
+        (banner.activeMat, banner.inActiveMat) = (LitStar, DullStar);
         AddShowroom(world, site);
     }
 
     /// <summary>The star on the roof is dull and still until there is a car to unlock; then it shines and turns.</summary>
     private static MeshRenderer AddStar(Node site)
     {
-        var star = site.AddModel("Star", DealershipModels.Star, DealershipModels.StarCentre, Shadow.None, Markers.InactiveBox);
+        var star = site.AddModel("Star", DealershipModels.Star, DealershipModels.StarCentre, Shadow.None, DullStar);
         star.Node.Add(new Motion(time =>
         {
-            bool lit = star.SharedMaterial == Markers.ActiveBox;
+            bool lit = star.SharedMaterial == LitStar;
             star.Node.LocalEuler = new Vector3(0, Markers.FacingCamera + (lit ? time * 120 : 0), 0);
             star.Node.LocalScale = new Vector3(lit ? 1.3f + 0.1f * MathF.Sin(time * 5) : 1);
         }));
@@ -55,7 +57,8 @@ public static class DealershipSite
     private static CarShopPlace AddPlace(World world, Node place, float x, Color color)
     {
         var stand = place.AddModel("Trophy", DealershipModels.Trophy, SitePlan.P(x, DealershipModels.StandZ)).Node.Hidden();
-        stand.AddParticles("Twinkle", Effects.Sparkles with { Rate = 3 }, new(0, 6, 0), playOnEnable: true);
+        var twinkle = Effects.Sparkles with { Rate = 3, Area = new(10, 4, 12) };
+        place.AddParticles("Twinkle", twinkle, stand.LocalPosition with { Y = 5 }, playOnEnable: true);
         return new CarShopPlace
         {
             spline = world.Place(DealershipModels.WayOut(x)),

@@ -6,12 +6,12 @@ namespace Zorvid.Content;
 public static class TruckWashSite
 {
     /// <summary>The time that a machine works on one truck.</summary>
-    private const float PassTime = 1.9f;
+    private const float PassTime = 1.5f;
 
     /// <summary>A machine starts when a truck's nose is this far from it.</summary>
     private const float MachineLead = 6;
 
-    private static readonly Material Glazing = new(Shading.Transparent, Color.White.WithAlpha(0.16f));
+    private static readonly Material Glazing = new(Shading.Transparent, Color.White.WithAlpha(0.24f));
 
     public static void Build(World world)
     {
@@ -20,7 +20,7 @@ public static class TruckWashSite
         world.Parts.Washes.truckWash[world.Index] = wash;
 
         // The box leaves out the lift, where a tap is meant for the truck.
-        site.MakeTappable(new Vector3(92, 22, 44), new Vector3(10, 11, 0));
+        site.MakeTappable(new Vector3(96, 34, 48), new Vector3(12, 17, -1));
         var press = site.Add(new TruckWashPress());
         site.AddModel("Yard", TruckWashModels.Yards[world.Index]);
 
