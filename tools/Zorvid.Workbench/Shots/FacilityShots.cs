@@ -9,7 +9,8 @@ internal sealed class FacilityShots : IShotList
 
     public IEnumerable<Shot> Shots =>
     [
-        new("facilities-unbuilt", Facilities(_ => 0), game => ShowFacilities(game, 20)),
+        new("facilities-unbuilt", Facilities(_ => 0), game => Select(game, game.Parts.Banners.Malls[0])),
+        new("facilities-selected", Facilities(stages => stages[0]), game => Select(game, game.Parts.Banners.Tyres[0])),
         new("facilities-stage-0", Facilities(stages => stages[0] - 1), game => ShowFacilities(game, 40)),
         new("facilities-stage-1", Facilities(stages => stages[0]), game => ShowFacilities(game, 40)),
         new("facilities-stage-2", Facilities(stages => stages[1]), game => ShowFacilities(game, 40)),
@@ -17,8 +18,11 @@ internal sealed class FacilityShots : IShotList
         {
             ShowFacilities(game, 40);
             game.Parts.Washes.GetShop(0).UpgradeMall(2);
-            game.Run(game.Data.levelData.facUpgradeTime * 1.5f);
+            game.Run(game.Data.levelData.facUpgradeTime / 2);
         }),
+        .. Enum.GetValues<Country>().Skip(1).Select(country => new Shot(
+            $"facilities-{country}".ToLowerInvariant(), Facilities(stages => stages[1], (int)country), game => ShowFacilities(game, 40))),
+        new("vip-tank", VipSoon with { Save = save => save.missions.tankOpened[0] = true }, WaitForVip),
         new("vip-waiting", VipSoon, WaitForVip),
         new("vip-offer", VipSoon, game => OpenVipOffer(game)),
         new("vip-washing", VipSoon, game =>
@@ -40,29 +44,36 @@ internal sealed class FacilityShots : IShotList
     ];
 
     /// <summary>A busy wash, with both facilities at a level chosen from the two at which their models change.</summary>
-    private static GameSetup Facilities(Func<int[], int> level) => new()
+    private static GameSetup Facilities(Func<int[], int> level, int world = 0) => new()
     {
         Data = data =>
         {
             Saves.FullyBuilt(data);
             data.settings.money = 1e9f;
-            data.settings.mallLevel[0] = level(data.Mall[0].LevelsWithUpgrades);
-            data.settings.tyreLevel[0] = level(data.TyreShop[0].LevelsWithUpgrades);
+            data.settings.curField = world;
+            data.settings.mallLevel[world] = level(data.Mall[world].LevelsWithUpgrades);
+            data.settings.tyreLevel[world] = level(data.TyreShop[world].LevelsWithUpgrades);
         },
     };
 
     private static void ShowFacilities(TestGame game, float seconds)
     {
-        game.Frame(SitePlan.P(232, 112), 110);
+        game.Frame(game.World(game.Save.curField).Place(SitePlan.P(232, 112)), 110);
         game.Run(seconds);
-        var slot = game.Parts.Washes.GetTyreShop(0).GetShop(0);
-        if (game.Save.GetTyreLevel(0) > 0)
-            game.RunUntil(() => slot.washing && slot.fillImage.FillAmount is > 0.4f and < 0.5f);
+        var slot = game.Parts.Washes.GetCurrentTyreShop().GetShop(0);
+        game.RunUntil(() => slot.washing && slot.fillImage.FillAmount is > 0.4f and < 0.5f);
+    }
+
+    private static void Select(TestGame game, MallPress building)
+    {
+        game.Tap(building);
+        game.Frame(SitePlan.P(205, 140), 110);
+        game.Run(20);
     }
 
     private static void WaitForVip(TestGame game)
     {
-        game.RunUntil(() => game.World(0).Spawner.vipMonsterTruck.monsterIsReadyToWash);
+        game.RunUntil(() => game.World(0).Spawner.MonsterTruck is { monsterIsReadyToWash: true });
         game.Run(1.2f);
         game.Frame(SitePlan.VipPlatform, CloseUp);
     }

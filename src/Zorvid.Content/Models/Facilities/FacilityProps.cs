@@ -3,6 +3,8 @@ namespace Zorvid.Content;
 /// <summary>Shapes that the mall and the tyre shop share.</summary>
 internal static class FacilityProps
 {
+    public const float SlabHeight = 0.8f;
+
     /// <summary>One set of stage meshes for each country, each built when it is first asked for.</summary>
     public static Lazy<Mesh[]>[] PerCountry(params Action<MeshBuilder, Country>[] stages) => Array.ConvertAll(
         Enum.GetValues<Country>(),
@@ -12,16 +14,16 @@ internal static class FacilityProps
     public static void Slab(this MeshBuilder b, Vector3 foot, Vector2 size)
     {
         using var place = b.At(foot);
-        b.Block(Vector3.Zero, new(size.X, 0.8f, size.Y), Palette.Concrete, 0.3f);
+        b.Block(Vector3.Zero, new(size.X, SlabHeight, size.Y), Palette.Concrete, 0.3f);
         int columns = (int)(size.X / 14) + 1;
         for (int i = 0; i < 2 * columns; i++)
         {
-            var stump = new Vector3((size.X - 4) * ((float)(i / 2) / (columns - 1) - 0.5f), 0.8f, (size.Y - 3) * (i % 2 - 0.5f));
+            var stump = new Vector3((size.X - 4) * ((float)(i / 2) / (columns - 1) - 0.5f), SlabHeight, (size.Y - 3) * (i % 2 - 0.5f));
             b.Block(stump, new(1.8f, 2.4f, 1.8f), Palette.Stone);
             b.Block(stump, new(0.5f, 4.2f, 0.5f), Palette.Brick);
         }
         for (int i = 0; i < 3; i++)
-            b.Block(new(5 - size.X / 2, 0.8f + i * 0.7f, 0.4f * i), new(4 - i, 0.7f, 10), i == 1 ? Palette.Wood.Lighter(0.2f) : Palette.Wood);
+            b.Block(new(5 - size.X / 2, SlabHeight + i * 0.7f, 0.4f * i), new(4 - i, 0.7f, 10), i == 1 ? Palette.Wood.Lighter(0.2f) : Palette.Wood);
     }
 
     /// <summary>A pole with a pennant that flies across the view.</summary>

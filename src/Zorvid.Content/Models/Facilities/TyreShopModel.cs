@@ -12,7 +12,7 @@ internal static class TyreShopModel
     private const float DoorWidth = 9.4f;
     private const float StoreX = 7;
 
-    private static readonly Vector3 GiantTyreAt = new(17, 31, -2);
+    private static readonly Vector3 GiantTyreAt = new(17, 31, -3);
     private static readonly Color Wall = Color.Hex(0xE8EDF5);
 
     private static readonly Lazy<Mesh[]>[] StageMeshes = FacilityProps.PerCountry(Shed, Workshop, PitLane);
@@ -114,14 +114,14 @@ internal static class TyreShopModel
     {
         var theme = Theme(country);
         ServiceBay(b, theme);
-        Store(b, 12, Palette.Charcoal);
+        Store(b, 12, theme);
         TyreRack(b, 0, 2, 6);
         Chequers(b, new(16, 10.2f, BayHalfLength + 0.1f), 18);
         b.Block(new(16.5f, 13.2f, -1), new(16, 7, 25), theme, 0.6f);
-        b.FlatRoof(new(16.5f, 20.2f, -1), new(16.5f, 25.5f), Palette.White, Palette.Slate);
+        b.FlatRoof(new(16.5f, 20.2f, -1), new(16.5f, 25.5f), Palette.White, theme.Lighter(0.15f));
         using (b.At(new(8.5f, 0, -1), -90))
         {
-            b.WindowRow(new(0, 17, 0), 5, 4.4f, new(3.6f, 3.6f));
+            b.WindowRow(new(0, 17, 0), 4, 5.6f, new(3.4f, 3));
             Chequers(b, new(1, 10.2f, 1.6f), 28);
         }
         b.Taper(GiantTyreAt with { Y = 21.4f }, new(10, 6), new(6, 4), 2, Palette.Yellow);
@@ -172,7 +172,7 @@ internal static class TyreShopModel
         var (foot, size) = (new Vector3(StoreX + 9, 0, 0), new Vector2(18, 2 * BayHalfLength));
         b.Block(foot, new(size.X, height, size.Y), Wall);
         b.Block(foot, new(size.X + 0.3f, 1.4f, size.Y + 0.3f), Palette.Slate);
-        b.FlatRoof(foot with { Y = height }, size, trim);
+        b.FlatRoof(foot with { Y = height }, size, trim, Palette.Cream);
         b.Window(new(18.5f, 4.6f, BayHalfLength), new(9.5f, 5.2f));
         b.Window(new(10.6f, 3.4f, BayHalfLength + 0.2f), new(2.8f, 6), glass: Palette.DarkGlass);
         Wheel(b, new(16.3f, 4, BayHalfLength), 1.9f, Palette.White);

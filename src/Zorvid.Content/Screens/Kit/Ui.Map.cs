@@ -21,12 +21,12 @@ public static partial class Ui
     }
 
     /// <summary>A hidden progress bar that stands in the world.</summary>
-    public static (Node Canvas, Image Fill) WorldBar(SceneParts parts, Node parent, Vector3 localPosition)
+    public static (Node Canvas, Image Fill) WorldBar(SceneParts parts, Node parent, Vector3 localPosition, float scale = 1)
     {
         var node = parent.AddChild("Progress", localPosition);
         node.SetActive(false);
         node.Add(new WorldCanvasSetter { canvas = node.Add(new WorldCanvas()) });
-        var rim = node.AddChild(new RectNode("Rim") { SizeDelta = new(116, 34) });
+        var rim = node.AddChild(new RectNode("Rim") { Scale = scale, SizeDelta = new(116, 34) });
         rim.Add(new Image(Theme.Disc));
         return (node, rim.AddBar(default, new(110, 28), fill: Theme.GreenFill).Fill);
     }

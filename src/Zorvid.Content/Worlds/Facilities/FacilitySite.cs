@@ -15,9 +15,18 @@ internal static class FacilitySite
     /// <summary>Adds the hidden dust and confetti of a building that goes up on an area (x, z).</summary>
     public static Node AddBuildEffect(this Node site, Vector3 at, Vector2 area)
     {
-        var effect = site.AddParticles("Dust", Effects.BuildDust with { Area = new(area.X, 2, area.Y) }, at, playOnEnable: true).Node;
+        var effect = site.AddParticles("Dust", Effects.BuildDust with { Burst = 60, Area = new(area.X, 10, area.Y), FadeFrom = 0.6f }, at with { Y = 6 }, playOnEnable: true).Node;
         effect.AddParticles("Confetti", Effects.Confetti with { Lifetime = 1 }, new(0, 6, 0), playOnEnable: true);
         return effect.Hidden();
+    }
+
+    /// <summary>Adds the placeholder on its foundation. It wears the outline while its target is selected, as no stage is showing yet.</summary>
+    public static Node AddPlaceholder(this Node site, Vector3 foot, MallPress target)
+    {
+        var placeholder = site.AddPlaceholder(foot with { Y = FacilityProps.SlabHeight });
+        var outline = placeholder.Node.AddOutline(placeholder.Mesh);
+        placeholder.Node.Add(new Motion(_ => outline.SetActive(target.isPressed)));
+        return placeholder.Node;
     }
 
     /// <summary>Adds a slot with its stop, fill bar and payout effects.</summary>
@@ -28,8 +37,7 @@ internal static class FacilitySite
         slot.exitNode = exit;
         slot.MoneyExplosion = node.AddParticles("Notes", Effects.Notes, new(0, 4, 0), playOnEnable: true).Node.Hidden();
         slot.MoneyEffect = Ui.PayoutLabel(node);
-        (slot.canvas, slot.fillImage) = Ui.WorldBar(world.Parts, node, OverRoof);
-        ((RectNode)slot.canvas.Children[0]).Scale = BarScale;
+        (slot.canvas, slot.fillImage) = Ui.WorldBar(world.Parts, node, OverRoof, BarScale);
         return node.Add(slot);
     }
 

@@ -42,18 +42,18 @@ public static class MallSite
         MallModel.AddLife(stages);
         site.AddModel("Grounds", MallModel.Grounds(world.Country), Building);
 
+        Node[] outlines = [.. stages.Select((stage, i) => stage.AddOutline(meshes[i]))];
+        var target = site.AddTapTarget(Building, new Vector3(70, 20, 24), outlines, stages, MallModel.ArrowPerches);
+        world.Parts.Banners.Malls[world.Index] = target;
         world.Parts.Washes.shops[world.Index] = site.Add(new ShopMaster
         {
             mallHolder = holder,
             mallLevels = stages,
             Foundation = holder.AddModel("Foundation", MallModel.Foundation).Node,
-            Pyramyd = site.AddPlaceholder(Building + new Vector3(6, 0.8f, 0)).Node,
+            Pyramyd = site.AddPlaceholder(Building + P(6, 0), target),
             UpgradeParticles = site.AddBuildEffect(Building, new Vector2(60, 20)),
             shops = LayRoads(world, site),
         });
-
-        Node[] outlines = [.. stages.Select((stage, i) => stage.AddOutline(meshes[i]))];
-        world.Parts.Banners.Malls[world.Index] = site.AddTapTarget(Building, new Vector3(70, 20, 24), outlines, stages, MallModel.ArrowPerches);
     }
 
     private static float SlotX(int slot) => FirstSlotX + slot * SlotPitch;
@@ -64,7 +64,8 @@ public static class MallSite
         world.Queue.toShopNode = new Junction(world.Place(TurnOff), frontLane, world.ExitRoad);
         world.Queue.shopExitNode = new Junction(world.Place(Rejoin), backLane, world.ExitRoad);
         site.AddTrigger(TagHolder.toShop, ExitRoad.PositionAt(AdmissionAt));
-        site.AddTrigger(TagHolder.shopToExit, Rejoin + new Vector3(0, 0, 5), new Vector3(6, 3, 2));
+        site.AddTrigger(TagHolder.shopToExit, P(250, BackLaneZ));
+        site.AddTrigger(TagHolder.shopToExit, P(254, FrontLaneZ));
 
         var slots = new Shop[Slots];
         for (int i = 0; i < Slots; i++)

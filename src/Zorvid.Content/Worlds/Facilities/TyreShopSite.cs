@@ -35,12 +35,17 @@ public static class TyreShopSite
         var (exitDoor, exitAnimator) = AddDoor(site, -TyreShopModel.BayHalfLength);
 
         // The first trigger reaches back over the entry lane, so that the door is up before even a boosted car arrives.
-        site.AddTrigger("", Bay + new Vector3(10, 0, 22), new Vector3(26, 3, 22)).Add(new TyreDoorTrigger { anim = entryAnimator, forZone = true });
-        site.AddTrigger("", Bay + new Vector3(0, 0, -16)).Add(new TyreDoorTrigger { anim = exitAnimator, onlyClose = true });
+        site.AddTrigger("", Bay + P(10, 22), new Vector3(26, 3, 22)).Add(new TyreDoorTrigger { anim = entryAnimator, forZone = true });
+        site.AddTrigger("", Bay + P(0, -16)).Add(new TyreDoorTrigger { anim = exitAnimator, onlyClose = true });
 
         var slot = site.AddSlot(world, new Tyre { animToOpen = exitAnimator }, Bay, LayRoad(world, site));
         slot.canvas.AddParticles("Sparks", TyreShopModel.Sparks, new(-2.5f, -9, 0), playOnEnable: true);
-        var dust = site.AddBuildEffect(Bay + new Vector3(8, 0, 0), new Vector2(32, 28));
+        var dust = site.AddBuildEffect(Bay + P(8, 0), new Vector2(32, 28));
+
+        var outlines = Array.ConvertAll(OutlineStages, stage => stages[stage].AddOutline(meshes[stage]));
+        var target = site.AddTapTarget(Bay + P(7, 0), new Vector3(36, 16, 32), outlines, stages, TyreShopModel.ArrowPerches);
+        target.TyreBuildEffect = dust;
+        world.Parts.Banners.Tyres[world.Index] = target;
         world.Parts.Washes.tyreShops[world.Index] = site.Add(new TyreMaster
         {
             tyreHolder = holder,
@@ -49,14 +54,9 @@ public static class TyreShopSite
             shops = [slot],
             toDisable = [site.AddModel("Closed signs", TyreShopModel.ClosedSigns, Bay).Node],
             Foundation = holder.AddModel("Foundation", TyreShopModel.Foundation).Node,
-            Pyramyd = site.AddPlaceholder(Bay + new Vector3(9, 0.8f, 0)).Node,
+            Pyramyd = site.AddPlaceholder(Bay + P(9, 0), target),
             ParticleUpgradeEffect = dust,
         });
-
-        var outlines = Array.ConvertAll(OutlineStages, stage => stages[stage].AddOutline(meshes[stage]));
-        var target = site.AddTapTarget(Bay + new Vector3(7, 0, 0), new Vector3(36, 16, 32), outlines, stages, TyreShopModel.ArrowPerches);
-        target.TyreBuildEffect = dust;
-        world.Parts.Banners.Tyres[world.Index] = target;
     }
 
     /// <summary>Joins the loop to the exit road, and returns the junction at its far end.</summary>
@@ -64,7 +64,9 @@ public static class TyreShopSite
     {
         var connections = Enumerable.Repeat(world.ExitRoad, CarController.OntoTyreRoad).Append(world.Place(Loop));
         world.Queue.mainExitNode = new Junction(world.Place(TurnOff), [.. connections]);
-        site.AddTrigger(TagHolder.mainExit, TurnOff + new Vector3(0, 0, 4));
+
+        // Cars out of a jam heed the car ahead again from here on, so it lies across both lanes before the mall's cars merge.
+        site.AddTrigger(TagHolder.mainExit, P(ExitRoadX - 2, 141), new Vector3(8, 3, 2));
         return new Junction(world.Place(Rejoin), world.ExitRoad);
     }
 
