@@ -16,8 +16,8 @@ public sealed record CountryFleet(
             "USA",
             Classic:
             [
-                new(Hatchback, Red, Sky, Yellow, Green, Orange, Violet), new(Pickup, Blue, Red, Teal), new(Taxi, Yellow),
-                new(Tanker, Red, Blue), new(Estate, Mint, Sky, Orange), new(Police, Blue),
+                new(Hatchback, Red, Sky, Yellow, Green, Orange, Violet), new(Pickup, Orange, Teal, Red), new(Taxi, Yellow),
+                new(Tanker, Red, Blue), new(Estate, Mint, Pink, Lime), new(Police, Blue),
             ],
             ForMoney: [new(Convertible, Pink, Teal), new(Camper, Orange, Teal), new(MuscleCar, Blue, Cherry)],
             ForVideos: [new(IceCreamVan, Mint, Blossom), new(SchoolBus, Gold), new(OffRoader, Lime, Orange)],
@@ -28,10 +28,10 @@ public sealed record CountryFleet(
             "UK",
             Classic:
             [
-                new(Microcar, Cherry, Blue, Yellow, Teal, Orange, Forest), new(Saloon, Sky, Violet, Cream), new(Cab, Midnight, Cherry, Gold),
+                new(Microcar, Cherry, Blue, Yellow, Teal, Orange, Forest), new(Saloon, Orange, Violet, Cream), new(Cab, Midnight, Cherry, Gold),
                 new(DoubleDecker, Red), new(Van, Red, Yellow, Blue), new(Estate, Forest, Cherry),
             ],
-            ForMoney: [new(OffRoader, Forest, Sky), new(Roadster, Cherry, Forest), new(Police, Blue)],
+            ForMoney: [new(OffRoader, Yellow, Forest), new(Roadster, Cherry, Forest), new(Police, Blue)],
             ForVideos: [new(Ambulance, Yellow), new(CementMixer, Orange), new(IceCreamVan, Sky, Blossom)],
             Researched: [new(RallyCar, Blue, Red), new(Limousine, Violet, White), new(Supercar, Teal, Yellow)],
             Legend: new(RoyalCoach, Violet),
@@ -40,12 +40,12 @@ public sealed record CountryFleet(
             "CANADA",
             Classic:
             [
-                new(Estate, Red, Teal, Yellow, Blue, Forest), new(Pickup, Cherry, Forest, Orange), new(OffRoader, Yellow, Red, Sky),
-                new(LogTruck, Forest, Orange), new(Camper, Red, Blue), new(TowTruck, Blue, Red),
+                new(Estate, Red, Teal, Yellow, Blue, Forest), new(Pickup, Sky, Cherry, Orange), new(OffRoader, Yellow, Red, Sky),
+                new(LogTruck, Forest, Orange), new(Camper, Teal, Pink), new(TowTruck, Blue, Red),
             ],
             ForMoney: [new(SnowPlough, Orange), new(Ambulance, Red), new(FireEngine, Red)],
             ForVideos: [new(RallyCar, Cherry, Sky)],
-            Researched: [new(Buggy, Lime, Orange), new(MuscleCar, Orange, Forest), new(Supercar, Red, Sky)],
+            Researched: [new(Buggy, Lime, Orange), new(MuscleCar, Orange, Forest), new(Supercar, Violet, Sky)],
             Legend: new(IceRunner, Cherry),
             FirstTruck: new(Lorry, Red, Yellow, Blue)),
         new(
@@ -57,7 +57,7 @@ public sealed record CountryFleet(
             ],
             ForMoney: [new(NoodleVan, Red)],
             ForVideos: [],
-            Researched: [new(Police, Navy), new(Convertible, Blossom, Red), new(Supercar, Pink, White)],
+            Researched: [new(Police, Blue), new(Convertible, Blossom, Red), new(Supercar, Pink, White)],
             Legend: new(BulletCar, Blue),
             FirstTruck: new(Lorry, Violet, Pink, Sky)),
     ];

@@ -13,14 +13,14 @@ public static class DebugScreens
         AddReadout(parts);
     }
 
-    /// <summary>The hidden area lies at the bottom of the screen, to the left of the countries button.</summary>
+    /// <summary>The hidden area lies in the gap between the buttons at the bottom of the screen.</summary>
     private static void AddGesture(SceneParts parts, CheatMenu menu)
     {
-        var opener = parts.HudLayer.AddButton("Cheats", Theme.RedButton, new(-380, 250), new(240, 100), Ui.BottomRight).Captioned("CHEATS", 40);
+        var opener = parts.HudLayer.AddButton("Cheats", Theme.RedButton, new(0, 290), new(240, 100), Ui.Bottom).Captioned("CHEATS", 40);
         opener.Rect.Shielding(parts).Hidden();
         opener.Clicked += menu.OpenCheats;
 
-        var area = parts.HudLayer.AddRect("Cheat gesture", new(-380, 90), new(240, 180), Ui.BottomRight).Shielding(parts);
+        var area = parts.HudLayer.AddRect("Cheat gesture", new(0, 110), new(180, 220), Ui.Bottom).Shielding(parts);
         var gesture = area.Add(new CheatsBehaviour { cheatButton = opener });
         area.Add(new Button()).Clicked += gesture.PressCounter;
     }

@@ -28,6 +28,38 @@ public class FleetTests
     public void No_two_models_of_a_country_share_an_outline() =>
         Assert.All(CountryFleet.All, fleet => Assert.Distinct(fleet.Models.Select(model => model.Outline.Name)));
 
+    [Fact]
+    public void A_cars_wheels_turn_while_it_drives_and_it_nods_when_it_stops()
+    {
+        using var game = TestGame.Start();
+        game.RunUntil(() => game.Cars().Any(car => car.state == CarState.toLine));
+        var car = game.Cars().First();
+
+        var driving = Watch();
+        car.Enabled = false;
+        car.FullStop();
+        Draw();
+        var stopping = Watch();
+
+        Assert.Equal((Outline.Frames, 0), driving);
+        Assert.Equal(1, stopping.Meshes);
+        Assert.InRange(stopping.Dip, 0.05f, 0.2f);
+        Assert.Equal(0, Watch().Dip, 0.001f);
+
+        (int Meshes, float Dip) Watch()
+        {
+            var pictures = Enumerable.Range(0, 40).Select(_ => Draw()).ToList();
+            return (pictures.DistinctBy(picture => picture.Mesh).Count(), pictures.Max(picture => picture.Dip));
+        }
+
+        (Mesh Mesh, float Dip) Draw()
+        {
+            game.Step();
+            game.Host.PrepareToDraw();
+            return (car.thisRend.Mesh, MathF.Round(MathF.Abs(car.thisRend.Node.Forward.Y), 4));
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

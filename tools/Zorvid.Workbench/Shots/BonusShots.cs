@@ -18,6 +18,11 @@ internal sealed class BonusShots : IShotList
         Confirmation("bonus-ask-speed", bonuses => bonuses.speedBoost),
         Confirmation("bonus-ask-storm", bonuses => bonuses.dirtBonus),
         new("plane", Busy, game => SendPlanes(game, 3)),
+        new("plane-leaving", Busy, game =>
+        {
+            var plane = SendPlanes(game, 1);
+            game.RunUntil(() => plane.DepthInBounds < 9);
+        }),
         new("plane-caught", Busy with { Config = """ "RV_FlyingBonus": true, "RV_FlyingBonus_Freq": 0 """ }, Catch),
         new("plane-offer", Busy, Catch),
         new("cheats", new() { Debug = true }, game =>

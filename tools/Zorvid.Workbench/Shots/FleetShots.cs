@@ -14,6 +14,15 @@ internal sealed class FleetShots : IShotList
     [
         .. CountryFleet.All.Select(fleet => new Shot(
             $"fleet-{fleet.Name.ToLowerInvariant()}", Setup, game => LineUp(game, fleet.Models.Select(model => (model.Outline, model.Paints[0]))))),
+        new("fleet-tapped-car", new(), game =>
+        {
+            game.RunUntil(() => game.Cars().Any(car => car.Node.Position.X > -40));
+            var car = game.Cars().First();
+            game.Tap(car.col);
+            game.Run(0.4f);
+            game.LookAt(car.Node.Position);
+            game.Scene.Camera!.Size = 60;
+        }),
         new("fleet-specials", Setup, game => LineUp(game,
         [
             (Outlines.MonsterTruck, Palette.Gold), (Outlines.GoldenSportsCar, Palette.Gold), (Outlines.Tank, Palette.Gold),

@@ -4,7 +4,7 @@ namespace Zorvid.Content;
 /// A plane starts and ends its flight in plain view. So that it neither pops up nor vanishes, its model grows out of a
 /// puff of cloud and shrinks into another at the edge of the flight bounds. In between it sways.
 /// </summary>
-public sealed class PlaneEntrance(PlaneController plane, Node model, float fullScale) : Component
+public sealed class PlaneEntrance(PlaneController plane, Node model, Node outline, float fullScale) : Component
 {
     private const float GrowSeconds = 0.8f;
 
@@ -42,6 +42,9 @@ public sealed class PlaneEntrance(PlaneController plane, Node model, float fullS
         model.LocalScale = new Vector3(fullScale * Ease.OutBack(age / GrowSeconds) * Ease.InOut(plane.DepthInBounds / ShrinkDepth));
         model.LocalPosition = new Vector3(0, MathF.Sin(age * 2.1f), 0);
         model.LocalRotation = Maths.Euler(0, 5 * MathF.Sin(age * 1.1f), 9 * MathF.Sin(age * 1.5f));
+
+        // The outline is drawn over everything, so it would show through the cloud.
+        outline.SetActive(age > GrowSeconds && !nearEdge);
     }
 
     private void Puff(Vector3 place)

@@ -83,7 +83,6 @@ public static class Planes
     {
         var root = new Node(name).Hidden();
         var model = root.AddModel("Model", body, shadow: Shadow.None).Node;
-        model.AddOutline(body).SetActive(true);
         foreach (var rotor in rotors)
         {
             var blades = model.AddModel("Propeller", Propeller, rotor.Hub, Shadow.None).Node;
@@ -99,7 +98,7 @@ public static class Planes
             MoneyExplosion = root.AddParticles("Money burst", Burst, new(0, -4, 2)),
             MoneyAnim = Ui.PayoutLabel(root),
         });
-        root.Add(new PlaneEntrance(plane, model, Scale));
+        root.Add(new PlaneEntrance(plane, model, model.AddOutline(body), Scale));
         return plane;
     }
 

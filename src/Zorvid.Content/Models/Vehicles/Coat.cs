@@ -10,7 +10,7 @@ public readonly record struct Coat(Color Color, Finish Finish)
     public static readonly Coat Shade = new(Color.White.Darker(0.28f), Finish.Paint);
     public static readonly Coat Chrome = new(Color.Hex(0xE4EAF3), Finish.Metal);
     public static readonly Coat Brass = new(Palette.Gold, Finish.Metal);
-    public static readonly Coat Glass = new(Color.Hex(0x14284A), Finish.Glass);
+    public static readonly Coat Glass = new(Color.Hex(0x2766B0), Finish.Glass);
     public static readonly Coat Trim = Palette.Charcoal;
     public static readonly Coat White = Palette.White;
     public static readonly Coat Headlamp = Lit(Palette.Lamplight);

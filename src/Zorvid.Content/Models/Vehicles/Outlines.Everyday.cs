@@ -15,7 +15,7 @@ public static partial class Outlines
         c.Cabin(Paint, 1.2f, (1.6f, 2.7f), (-2.25f, 1.25f), 0.4f, 0.8f);
         c.Box(Shade, 1, (2.56f, 2.68f), (-2.25f, -1.8f));
         c.Stripe(Glass, (0, 0.55f), (-0.7f, 2.7f), (0.1f, 2.7f));
-        c.Ends(Half, (-2.45f, 2.55f), 1.08f, Trim);
+        c.Ends(Half, (-2.45f, 2.55f), 1.08f, White);
         c.ArchedWheels(Half, 0.62f, -1.45f, 1.5f);
     });
 
@@ -36,9 +36,9 @@ public static partial class Outlines
     {
         c.Hull(Paint, Half, Floor, (-2.9f, 1.45f), (-2.7f, 1.55f), (1.4f, 1.55f), (2.65f, 1.42f), (2.9f, 1.22f));
         c.Cabin(Paint, 1.2f, (1.53f, 2.5f), (-2.75f, 1.4f), 0.2f, 0.7f, windows: 3);
-        c.Flank(Palette.Wood, Half, (0.85f, 1.28f), (-2.6f, 2.5f));
+        c.Flank(Palette.Cream, Half, (0.85f, 1.28f), (-2.6f, 2.5f));
         c.Pair(Chrome, (0.75f, 0.87f), (2.5f, 2.66f), (-2.3f, 0.4f));
-        c.Box(Palette.Bark, 0.65f, (2.5f, 3), (-2.1f, -1.05f), 0.1f);
+        c.Box(Palette.Sky, 0.65f, (2.5f, 3), (-2.1f, -1.05f), 0.1f);
         c.Box(Palette.Cream, 0.5f, (2.5f, 2.85f), (-0.9f, 0.1f), 0.1f);
         c.Ends(Half, (-2.9f, 2.9f), 1.08f);
         c.ArchedWheels(Half, 0.6f, -1.7f, 1.8f);
@@ -77,10 +77,10 @@ public static partial class Outlines
     {
         c.Hull(Paint, 1.25f, 0.8f, (-2.45f, 1.95f), (-2.3f, 2), (1, 2), (2.45f, 1.92f), (2.6f, 1.8f));
         c.Cabin(White, 1.15f, (1.98f, 3.05f), (-2.35f, 0.95f), 0.08f, 0.3f, windows: 3);
-        c.Pair(Trim, (1.1f, 1.55f), (1.55f, 1.7f), (0.75f, 2.45f));
-        c.Pair(Trim, (1.1f, 1.55f), (1.55f, 1.7f), (-2.3f, -0.6f));
+        c.Pair(Shade, (1.1f, 1.55f), (1.55f, 1.7f), (0.75f, 2.45f));
+        c.Pair(Shade, (1.1f, 1.55f), (1.55f, 1.7f), (-2.3f, -0.6f));
         c.Tube(Palette.Rubber, new(0, 1.7f, -2.95f), new(0, 1.7f, -2.45f), 0.68f, 8);
-        c.Box(Trim, 0.85f, (3.05f, 3.2f), (-2, -0.2f));
+        c.Box(Shade, 0.85f, (3.05f, 3.2f), (-2, -0.2f));
         c.Pair(Headlamp, (0.15f, 0.75f), (3.05f, 3.35f), (0.2f, 0.5f));
         c.Ends(1.25f, (-2.45f, 2.6f), 1.5f, Trim);
         c.Wheels(0.76f, 1.5f, 0.65f, -1.45f, 1.6f);
@@ -103,7 +103,7 @@ public static partial class Outlines
         c.Bed(Paint, 1.3f, (1.1f, 1.55f), (-2.35f, 0.4f));
         c.Ball(Palette.Hedge, new(0.52f, 1.6f, -1.5f), new(0.52f), 6, 3);
         c.Ball(Palette.Orange, new(0.52f, 1.6f, -0.4f), new(0.52f), 6, 3);
-        c.Ends(1.28f, (-2.35f, 2.35f), 1.08f, Trim);
+        c.Ends(1.28f, (-2.35f, 2.35f), 1.08f, White);
         c.ArchedWheels(1.22f, 0.5f, -1.35f, 1.35f);
     });
 
@@ -129,7 +129,7 @@ public static partial class Outlines
     {
         c.Hull(Paint, Half, Floor, (-2.85f, 1.4f), (-2.75f, 1.7f), (1.95f, 1.7f), (2.65f, 1.52f), (2.9f, 1.25f));
         c.Cabin(roof, 1.24f, (1.68f, 2.75f), (0.4f, 2), 0, 0.6f, windows: 1);
-        c.Ends(Half, (-2.85f, 2.9f), 1.1f, Trim);
+        c.Ends(Half, (-2.85f, 2.9f), 1.1f);
         c.ArchedWheels(Half, 0.6f, -1.7f, 1.85f);
     }
 }

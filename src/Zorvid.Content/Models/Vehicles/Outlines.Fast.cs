@@ -19,7 +19,7 @@ public static partial class Outlines
     public static readonly Outline Limousine = new("Limousine", c =>
     {
         c.Hull(Paint, 1.2f, 0.36f, (-2.95f, 1.1f), (-2.8f, 1.28f), (1.9f, 1.3f), (2.8f, 1.22f), (2.95f, 1.1f));
-        c.Cabin(Trim, 1.04f, (1.27f, 2.05f), (-2.3f, 1.85f), 0.35f, 0.5f, windows: 5);
+        c.Cabin(Paint, 1.04f, (1.27f, 2.05f), (-2.3f, 1.85f), 0.35f, 0.5f, windows: 5);
         c.Stripe(Glass, (0, 0.5f), (-1.4f, 2.05f), (-0.3f, 2.05f));
         c.Flank(Brass, 1.2f, (0.85f, 0.97f), (-2.7f, 2.7f));
         c.Box(Brass, 0.36f, (0.65f, 1.32f), (2.85f, 3.05f));
@@ -46,7 +46,7 @@ public static partial class Outlines
         c.Wheels(0.55f, 1.42f, 0.4f, 2.15f);
     });
 
-    public static readonly Outline Supercar = new("Supercar", c => SupercarBody(c, Trim));
+    public static readonly Outline Supercar = new("Supercar", c => SupercarBody(c, White));
 
     public static readonly Outline MuscleCar = new("Muscle car", c =>
     {
@@ -95,8 +95,8 @@ public static partial class Outlines
         (float, float)[] bonnet = [(1, 1.3f), (2.5f, 1.12f), (2.8f, 0.92f)];
         c.Hull(Paint, 1.4f, 0.28f, [(-2.75f, 1.25f), (-2.5f, 1.38f), .. bonnet]);
         c.Cabin(Paint, 1.15f, (1.3f, 2.15f), (-1.9f, 1.1f), 0.8f, 0.85f, windows: 1);
-        c.Stripe(Trim, (0, 0.8f), bonnet[..2]);
-        c.Wing(Trim, 1.4f, (1.3f, 2.2f), -2.5f);
+        c.Stripe(White, (0.3f, 0.8f), bonnet[..2]);
+        c.Wing(Paint, 1.4f, (1.3f, 2.2f), -2.5f);
         c.Pair(Lit(Palette.Teal), (1.3f, 1.52f), (0.22f, 0.42f), (-1, 1.1f));
         c.Box(Lit(Palette.Teal), 1.4f, (0.18f, 0.3f), (2.6f, 3.05f));
         c.Ends(1.4f, (-2.75f, 2.8f), 0.82f, Shade);

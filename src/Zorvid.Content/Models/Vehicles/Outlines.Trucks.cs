@@ -35,7 +35,7 @@ public static partial class Outlines
         BonnetCab(c);
         foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(0, 2.05f), (1.02f, 2.05f), (0.52f, 2.95f), (0, 3.8f)])
         {
-            c.Tube(Palette.Bark.Lighter(y / 16), new(x, y, -5), new(x, y, 0.9f), 0.56f);
+            c.Tube(Palette.Wood.Darker((4 - y) / 8), new(x, y, -5), new(x, y, 0.9f), 0.56f);
             c.Tube(Color.Hex(0xF0CE96), new(x, y, -5.06f), new(x, y, 0.96f), 0.42f);
         }
         foreach (float z in (float[])[-4.2f, -2, 0.2f])

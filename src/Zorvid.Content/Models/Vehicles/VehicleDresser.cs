@@ -6,14 +6,14 @@ public static class VehicleDresser
     private const float NodDegrees = 7;
 
     /// <summary>Enough to be plainly filthy from afar, with the paint still showing.</summary>
-    private const float Mud = 0.8f;
+    private const float Mud = 0.92f;
 
     private static readonly Mesh Halo = Mesh.Build(b =>
     {
         using (b.With(Finish.Glow))
         {
             for (int layer = 0; layer < 3; layer++)
-                b.Disc(new(0, 0.2f + 0.02f * layer, 0), 1 - 0.14f * layer, Color.Lerp(Palette.Orange, Palette.Lamplight, layer / 2f).WithAlpha(0.45f), 16);
+                b.Disc(new(0, 0.2f + 0.02f * layer, 0), 1 - 0.14f * layer, Palette.Yellow.Lighter(0.3f * layer).WithAlpha(0.6f), 16);
         }
     });
 
@@ -67,7 +67,7 @@ public static class VehicleDresser
     {
         var glow = root.AddChild("Glow");
         var halo = glow.AddModel("Halo", Halo, shadow: Shadow.None, material: HaloMaterial).Node;
-        var reach = new Vector3(size.X / 2 + 1.4f, 1, size.Z / 2 + 1.6f);
+        var reach = new Vector3(size.X / 2 + 1.8f, 1, size.Z / 2 + 2);
         halo.LocalScale = reach;
         halo.Add(new Motion(time => halo.LocalScale = (reach * (1 + 0.07f * MathF.Sin(time * 14))) with { Y = 1 }));
         glow.AddParticles("Flames", Flames, new(0, 0.9f, -size.Z / 2), playOnEnable: true);
