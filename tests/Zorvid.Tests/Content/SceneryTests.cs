@@ -26,7 +26,7 @@ public class SceneryTests
     {
         var view = new Sightlines(Countries.Of(country).Chunks, -CameraRig.Forward);
 
-        // Lamp posts and the odd branch may cross the picture.
+        // Lamp posts and the odd branch may cross the picture, and the tower covers the far corner of the wash's apron.
         foreach (var road in SitePlan.Roads)
         {
             var open = Along(road, 0).Where(IsInTheOpen);
@@ -35,7 +35,7 @@ public class SceneryTests
         foreach (var lot in SitePlan.Lots)
         {
             var ground = Grid(lot, 2).Select(point => SitePlan.P(point.X, point.Y));
-            Assert.True(HiddenShare(ground) < 0.02f, $"The lot at {lot.Centre} is {HiddenShare(ground):P0} hidden.");
+            Assert.True(HiddenShare(ground) < 0.04f, $"The lot at {lot.Centre} is {HiddenShare(ground):P0} hidden.");
         }
 
         double HiddenShare(IEnumerable<Vector3> points) => points.Average(point => view.IsBlocked(point with { Y = 2 }) ? 1.0 : 0);

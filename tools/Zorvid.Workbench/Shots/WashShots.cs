@@ -17,19 +17,20 @@ internal sealed class WashShots : IShotList
         })),
     ];
 
+    /// <summary>Starts the game in a country, with its wash at a capacity level.</summary>
+    public static void Travel(DataHolder data, Country country, int capacity)
+    {
+        data.settings.level = Math.Max(data.settings.level, data.levelTimes.CountryNeededLevels[^1]);
+        data.settings.nextLevelCap = 1e15f;
+        data.settings.curField = (int)country;
+        Saves.SetCapacity(data, (int)country, capacity);
+    }
+
     private static IEnumerable<Shot> OfCountry(Country country)
     {
         string name = country.ToString().ToLowerInvariant();
-        yield return new($"{name}-early", new() { Data = data => Travel(data, 3) }, game => game.Run(24));
-        yield return new($"{name}-built", new() { Data = data => { Saves.FullyBuilt(data); Travel(data, 15); } }, game => game.Run(45));
-
-        void Travel(DataHolder data, int capacity)
-        {
-            data.settings.level = Math.Max(data.settings.level, data.levelTimes.CountryNeededLevels[^1]);
-            data.settings.nextLevelCap = 1e15f;
-            data.settings.curField = (int)country;
-            Saves.SetCapacity(data, (int)country, capacity);
-        }
+        yield return new($"{name}-early", new() { Data = data => Travel(data, country, 3) }, game => game.Run(24));
+        yield return new($"{name}-built", new() { Data = data => { Saves.FullyBuilt(data); Travel(data, country, 15); } }, game => game.Run(45));
     }
 
     private static void Busy(DataHolder data, int capacity)

@@ -21,6 +21,7 @@ public static class Gardens
         Verge(land);
         Median(land);
         TowerSquare(land);
+        land.Put(StreetModels.TennisCourt, P(193, 91));
         CarPark(land, P(MainRoadX - 30, 140), 8, -90);
         land.Drive(P(MainRoadX - 40, 160), P(-136, 160));
         CarPark(land, P(222, 216), 8, 0);
@@ -50,10 +51,12 @@ public static class Gardens
         land.Use.Take(area);
         using (land.Flat.At(centre, yaw))
             land.Flat.ParkingLines(Vector3.Zero, places, Pitch);
+        int first = land.Chance.Int(0, StreetModels.Cars.Length);
         for (int i = 0; i < places; i++)
         {
+            var place = centre + Vector3.Transform(new((i - (places - 1) / 2f) * Pitch, 0, 0), turn);
             if (i % 4 != 2)
-                land.Put(land.Chance.Pick(StreetModels.Cars), centre + Vector3.Transform(new((i - (places - 1) / 2f) * Pitch, 0, 0), turn), yaw);
+                land.Put(StreetModels.Cars[(first + i) % StreetModels.Cars.Length], place, yaw);
         }
     }
 
@@ -94,9 +97,10 @@ public static class Gardens
             Place(theme.Trees[i % theme.Trees.Length], area.Max.X - 28 + 11 * i, area.Y + 13 + i % 2 * 4, 0.85f);
         b.Disc(P(area.X + 20, z + 1) with { Y = 0.08f }, 9.5f, theme.Paving, 14);
         Place(theme.Ornament, area.X + 20, z + 1);
+        b.FlowerBed(P(area.Max.X - 18, area.Max.Y - 6), new(20, 3.6f), theme.Flowers);
         b.Bench(P(area.X + 6, z + 3), 90);
-        b.Bench(P(area.Max.X - 24, z + 8));
-        b.Bench(P(area.Max.X - 12, z + 8));
+        b.Bench(P(area.Max.X - 24, z + 6));
+        b.Bench(P(area.Max.X - 12, z + 6));
 
         void Place(Mesh model, float atX, float atZ, float scale = 1)
         {
@@ -144,7 +148,7 @@ public static class Gardens
         for (float x = -58; x < VipLot.X - 8; x += 11.5f)
         {
             if ((int)((x + 58) / 11.5f) % 2 == 0)
-                land.Draw(P(x, MedianZ), b => b.Bush(Vector3.Zero, 2.6f, land.Theme.Hedge));
+                land.Draw(P(x, MedianZ), b => b.Bush(Vector3.Zero, 2.6f, land.Theme.Shrub));
             else
                 land.Draw(P(x, MedianZ), b => b.FlowerBed(Vector3.Zero, new(11, 3.6f), land.Theme.Flowers));
         }

@@ -12,7 +12,7 @@ public static class Town
     /// <summary>Each runs toward +x or +z, and ends at another or beyond the camera's reach.</summary>
     private static readonly (Vector3 From, Vector3 To)[] Streets =
     [
-        (P(-136, -150), P(-136, 176)),
+        (P(-136, -186), P(-136, 176)),
         (P(-192, -100), P(-192, 560)),
         (P(-460, 176), P(-136, 176)),
         (P(-330, 84), P(-136, 84)),
@@ -20,7 +20,7 @@ public static class Town
         (P(136, 312), P(400, 312)),
         (P(136, 312), P(136, 560)),
         (P(-192, 432), P(136, 432)),
-        (P(-136, -150), P(480, -150)),
+        (P(-136, -186), P(480, -186)),
     ];
 
     public static void LayStreets(this Landscape land)

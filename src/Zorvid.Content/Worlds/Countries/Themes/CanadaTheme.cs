@@ -16,7 +16,8 @@ public sealed class CanadaTheme : CountryTheme
     public override Color HillSide => Color.Hex(0x9AA6C0);
     public override Color Paving => Color.Hex(0xB9BFD0);
     public override Color Masonry => Color.Hex(0x8D93A6);
-    public override Color Hedge => Color.Hex(0xD2452F);
+    public override Color Hedge => Color.Hex(0x2F8562);
+    public override Color Shrub => Color.Hex(0xE2552F);
     public override Color[] Flowers => Autumn;
     public override float Woodland => 0.55f;
 

@@ -15,7 +15,7 @@ public abstract class CountryTheme
     private static readonly (Vector3 At, float Scale)[] Heights =
     [
         (P(250, -72), 1), (P(372, 110), 1), (P(385, 222), 0.9f), (P(345, -20), 0.8f), (P(455, 25), 1.1f),
-        (P(150, -232), 1.1f), (P(262, -215), 0.8f), (P(-290, 262), 0.8f), (P(10, 520), 0.9f), (P(-78, -80), 0.7f),
+        (P(160, -270), 1.1f), (P(268, -255), 0.8f), (P(-290, 262), 0.8f), (P(10, 520), 0.9f), (P(-78, -80), 0.7f),
     ];
 
     public abstract Country Country { get; }
@@ -39,6 +39,8 @@ public abstract class CountryTheme
     public abstract Color Masonry { get; }
 
     public virtual Color Hedge => Palette.Hedge;
+
+    public virtual Color Shrub => Hedge;
 
     public abstract Color[] Flowers { get; }
 

@@ -22,6 +22,7 @@ public sealed class JapanTheme : CountryTheme
     public override Color HillSide => Color.Hex(0x6FBC68);
     public override Color Paving => Color.Hex(0xEDE9E4);
     public override Color Masonry => Color.Hex(0xCFCFD4);
+    public override Color Shrub => Color.Hex(0xF287B8);
     public override Color[] Flowers { get; } = [Palette.Pink, Palette.White, Color.Hex(0xC79BFF)];
     public override float Woodland => 0.45f;
 

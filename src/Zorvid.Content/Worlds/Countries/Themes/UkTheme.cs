@@ -69,7 +69,8 @@ public sealed class UkTheme : CountryTheme
 
         Raise(land, Down(5), BackdropSpot, 1.1f, treeLine: 7);
         land.Draw(BackdropSpot + Vector3.UnitY * 16, b => b.Add(UkModels.Castle()));
-        RaiseHeights(land, Down, treeLine: 14);
+        Raise(land, Down(2), P(385, 222), 0.9f, treeLine: 14);
+        Raise(land, Down(8), P(-290, 262), 0.8f, treeLine: 14);
         var mill = P(22, -80);
         land.Put(UkModels.Windmill(), mill);
         var sails = StreetModels.Sails(4, 14, 3.6f, Palette.Cream);
@@ -89,9 +90,9 @@ public sealed class UkTheme : CountryTheme
         {
             var crop = crops[(int)(plot.X + plot.Y + 1000) / 7 % crops.Length];
             var centre = P(plot.Centre.X, plot.Centre.Y);
-            if (land.Chance.Int(0, 3) == 0)
+            if (land.Chance.Int(0, 5) < 2)
             {
-                for (int i = 0; i < 3; i++)
+                for (int i = 0; i < 2; i++)
                     land.TryPut(sheep, centre + P(land.Chance.Range(-14, 14), land.Chance.Range(-12, 12)), land.Chance.Range(0, 360));
             }
             else if (land.TryField(plot, crop.Darker(0.25f), crop))
