@@ -9,7 +9,7 @@ public static partial class Icons
     private const float InkWidth = 5;
     private const string StarPath = "M50 7L63 35L94 39L71 60L77 91L50 76L23 91L29 60L6 39L37 35z";
 
-    private static Color Ink => Color.Hex(0x2B2057);
+    private static Color Ink => Theme.Ink;
 
     private static Color Shine => Color.White.WithAlpha(0.6f);
 

@@ -63,6 +63,12 @@ public sealed partial class CarShopAnim : Component
             cars[i].prevData = cars[i - 1];
     }
 
+    private static IEnumerable<Wait> SetDefaultCar(CarShopPlace place)
+    {
+        yield return Wait.Seconds(EmptyMarkerDelay);
+        place.startPos.SetActive(true);
+    }
+
     private void FindCars()
     {
         var byType = Spawner.pool.settings.cars.ToLookup(car => car.type);
@@ -90,7 +96,7 @@ public sealed partial class CarShopAnim : Component
             if (fromStart)
                 place.startPos.SetActive(true);
             else
-                After(EmptyMarkerDelay, () => place.startPos.SetActive(true));
+                StartRoutine(SetDefaultCar(place));
             return;
         }
 

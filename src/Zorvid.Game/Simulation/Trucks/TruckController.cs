@@ -108,6 +108,6 @@ public sealed class TruckController : AbstractCar
     private void StartUpAnim()
     {
         TruckWash.StartMoveUp(this);
-        meshes.SetTrails(true);
+        meshes.SetTrails(thisRend == meshes.f1Rend);
     }
 }

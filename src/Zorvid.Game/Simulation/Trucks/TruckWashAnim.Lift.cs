@@ -90,11 +90,11 @@ public sealed partial class TruckWashAnim
         ride = StartRoutine(steps);
     }
 
-    /// <summary>Forgets the queue and ends the ride, which would otherwise carry off a truck that is back in the pool.</summary>
-    private void ClearLift()
+    /// <summary>Forgets the queue and sends the lift down empty: its ride would carry off a truck that is back in the pool.</summary>
+    private void ResetLift()
     {
         truckQueue.Clear();
-        ride?.Stop();
         curTruck = null;
+        LowerLift();
     }
 }

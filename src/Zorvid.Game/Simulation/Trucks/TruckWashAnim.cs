@@ -77,17 +77,10 @@ public sealed partial class TruckWashAnim : Component
         if (Stage > Stages)
             return;
         washPress.ChangeOutline();
-        ClearLift();
+        ResetLift();
         Spawner.DisableTrucks();
-        if (Stage == 1 && !CurLevel.wash.ActiveSelf)
-        {
-            StartRoutine(_SetLevelOne());
-        }
-        else
-        {
-            UpgradeWash();
-            LowerLift();
-        }
+        SetLevelOne();
+        UpgradeWash();
         doorTrigger.Upgrade();
     }
 
@@ -128,6 +121,12 @@ public sealed partial class TruckWashAnim : Component
             return;
         SetWash();
         upgradePS?.Play();
+    }
+
+    private void SetLevelOne()
+    {
+        if (Stage == 1 && !CurLevel.wash.ActiveSelf)
+            StartRoutine(_SetLevelOne());
     }
 
     /// <summary>The first stage grows out of the ground.</summary>

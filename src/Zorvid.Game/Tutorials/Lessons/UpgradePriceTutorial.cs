@@ -64,13 +64,13 @@ public sealed class UpgradePriceTutorial : Tutorial
     /// <summary>The button takes no tap until the hand has arrived.</summary>
     private IEnumerable<Wait> PointAtButton()
     {
-        var button = tutSettings.button.Get<Button>();
-        Hand.SetParent(button.Node);
-        button.Enabled = false;
+        var graphicsRaycaster = tutSettings.button.Get<Button>();
+        Hand.SetParent(tutSettings.button);
+        graphicsRaycaster.Enabled = false;
         input.SetLayerTo(LessonLayer);
-        foreach (var wait in PointAt(button.Rect, tutSettings.offset, tutSettings.moveSpeed, tutSettings.controller))
+        foreach (var wait in PointAt(tutSettings.button, tutSettings.offset, tutSettings.moveSpeed, tutSettings.controller))
             yield return wait;
-        canvas = LiftAboveBlocker(button.Node);
-        button.Enabled = true;
+        canvas = LiftAboveBlocker(tutSettings.button);
+        graphicsRaycaster.Enabled = true;
     }
 }
