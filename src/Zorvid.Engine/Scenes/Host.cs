@@ -73,6 +73,9 @@ public sealed class Host
         // Clicks come after the components, so that a tap which closes a panel was still seen as over that panel.
         if (ActiveScene.Canvas is { } canvas)
             Guard(canvas, static canvas => canvas.HandleTouches());
+        // A click that quit has written the save; whatever the rest of the frame earned would be lost.
+        if (HasQuit)
+            return;
         Routines.Resume();
         RunPhase(FramePhase.Late);
         LayoutAnimator.AdvanceAll(ActiveScene);
