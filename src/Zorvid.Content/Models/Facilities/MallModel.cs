@@ -57,11 +57,26 @@ internal static partial class MallModel
         b.NativeTree(country, new(-36, 0, 19), 0.55f);
         b.Bush(new(-34.5f, 0, 38), 2);
         b.Hedge(new(36.5f, 0, 30.5f), new(3.5f, 9));
-        b.StreetLamp(new(36.5f, 0, 14), -45);
+        Gallery(b, new(44.5f, 0, 10.5f), Theme(country));
 
-        using var sign = b.At(new(36.5f, 0, 30), Markers.FacingCamera);
+        using var sign = b.At(new(36.5f, 0, 33.5f), Markers.FacingCamera);
         b.Block(Vector3.Zero, new(0.6f, 6, 0.6f), Palette.Slate);
         b.SignBoard("P", new(0, 7, 0.4f), 2.8f, Palette.Blue, Palette.White);
+    }
+
+    /// <summary>A planted gallery over the exit road. It covers the stretch where the mall's cars squeeze back into the traffic.</summary>
+    private static void Gallery(MeshBuilder b, Vector3 foot, Color theme)
+    {
+        const float Height = 8, Length = 33, Width = 15.5f, SideOpening = 12;
+        using var place = b.At(foot);
+        b.Block(new(Width / 2 - 0.5f, 0, 0), new(1, Height, Length), Palette.Cream);
+        b.Block(new(0.5f - Width / 2, 0, -SideOpening / 2), new(1, Height, Length - SideOpening), Palette.Cream);
+        b.Mirrored(() => b.Block(new(Width / 2 - 0.5f, 0, Length / 2 - 0.6f), new(1.4f, Height, 1.4f), Palette.White));
+        b.Block(new(0, Height, 0), new(Width + 1, 1.6f, Length + 1), theme, 0.4f);
+        b.SignBoard("EXIT", new(0, Height + 1.2f, Length / 2 + 0.6f), 2.4f, Palette.Hedge, Palette.White);
+        b.Patch(new(0, Height + 1.65f, 0), new(Width - 1.5f, Length - 1.5f), Palette.White);
+        for (int i = -1; i <= 1; i++)
+            b.FlowerBed(new(0, Height + 1.6f, i * 10), new(10.5f, 8), Palette.Yellow, Palette.White, theme.Lighter(0.4f));
     }
 
     private static void CornerShop(MeshBuilder b, Country country)

@@ -86,7 +86,7 @@ public static class MallSite
         b.Road(FrontLane, LaneWidth);
         b.Road(BackLane, LaneWidth);
         b.PavedLot(Rect.Between(FirstSlotX - 5.5f, BackLaneZ - LaneWidth / 2, SlotX(Slots - 1) + 5.5f, FrontLaneZ + LaneWidth / 2));
-        b.Patch(new(middleX, RoadSurface.FloorY, StopZ), new(Slots * SlotPitch, 11), Color.Hex(0x4B78C8));
+        b.Patch(new(middleX, RoadSurface.FloorY, StopZ), new(Slots * SlotPitch, 11), Palette.Asphalt.Lighter(0.3f));
         b.ParkingLines(P(middleX, StopZ), Slots, SlotPitch);
         for (int i = 0; i < Slots; i++)
             b.GroundText($"{i + 1}", new(SlotX(i), RoadSurface.MarkingY, StopZ), 5.5f, Palette.White);

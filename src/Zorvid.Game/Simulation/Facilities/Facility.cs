@@ -28,28 +28,23 @@ public abstract class Facility : Component
 
     protected override void OnCreate() => curMap = data.SetCurMap(Node);
 
-    /// <summary>Shows the model of one stage, or with null none.</summary>
-    protected static void ShowModel(Node[] models, int? stage)
+    protected static void HideAll(Node[] nodes)
     {
-        for (int i = 0; i < models.Length; i++)
-            models[i].SetActive(i == stage);
+        foreach (var node in nodes)
+            node.SetActive(false);
     }
 
-    /// <summary>Raises dust while the holder shrinks, swaps its model and grows; a rebuild that is still running is dropped.</summary>
-    protected void Rebuild(Node holder, Node dust, Action swap, Action? finished = null)
+    /// <summary>Raises dust and runs a build animation; one that is still running is dropped where it is.</summary>
+    protected void Rebuild(IEnumerable<Wait> animation, Node dust)
     {
         StopAllRoutines();
-        StartRoutine(Animate());
+        StartRoutine(animation);
         dust.Replay();
         After(DustSeconds, () => dust.SetActive(false));
-
-        IEnumerable<Wait> Animate()
-        {
-            foreach (var wait in BuildAnimation.Swap(Time, holder, data.levelData.facUpgradeTime, swap))
-                yield return wait;
-            finished?.Invoke();
-        }
     }
+
+    /// <summary>Shrinks the holder, swaps its model, and grows it again.</summary>
+    protected IEnumerable<Wait> Swap(Node holder, Action swap) => BuildAnimation.Swap(Time, holder, data.levelData.facUpgradeTime, swap);
 
     protected void ClearSite()
     {

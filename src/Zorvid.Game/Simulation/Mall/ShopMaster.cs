@@ -34,7 +34,7 @@ public sealed class ShopMaster : Facility
     {
         if (data.MallUnlockedStart() || Level != 1)
             return;
-        Rebuild(mallHolder, UpgradeParticles, SetStartShop);
+        Rebuild(_EnableTyreShop(), UpgradeParticles);
         Pyramyd.SetActive(false);
     }
 
@@ -42,10 +42,7 @@ public sealed class ShopMaster : Facility
     public void UpgradeMall(int level)
     {
         box.CheckBuyable();
-        var tyre = box.Tyres[curMap];
-        if (TyreOutlineChanges(level))
-            tyre.Outline[tyre.CurrentLevel() == 0 ? 0 : tyre.OutlineLevel() - 1].SetActive(false);
-        Rebuild(mallHolder, UpgradeParticles, () => ShowStage(level), () => ShowOutlines(level));
+        Rebuild(_UpgradeMall(level), UpgradeParticles);
     }
 
     /// <summary>Shows the building as the save has it.</summary>
@@ -54,7 +51,7 @@ public sealed class ShopMaster : Facility
         if (Level > 0 || data.MallUnlockedStart())
             ShowStage(CurrentLevel());
         else
-            ShowModel(mallLevels, null);
+            DisableMalls();
     }
 
     protected override void OnFirstFrame()
@@ -63,9 +60,28 @@ public sealed class ShopMaster : Facility
         SetStartShop();
     }
 
+    /// <summary>The first build, which is the same animation as the tyre shop's.</summary>
+    private IEnumerable<Wait> _EnableTyreShop() => Swap(mallHolder, SetStartShop);
+
+    private IEnumerable<Wait> _UpgradeMall(int level)
+    {
+        var (mall, tyre) = (box.Malls[curMap], box.Tyres[curMap]);
+        if (TyreOutlineChanges(level))
+            tyre.Outline[tyre.CurrentLevel() == 0 ? 0 : tyre.OutlineLevel() - 1].SetActive(false);
+        foreach (var wait in Swap(mallHolder, () => ShowStage(level)))
+            yield return wait;
+        if (TyreOutlineChanges(level))
+            tyre.Outline[tyre.OutlineLevel()].SetActive(true);
+        if (IsSelected(mall))
+            mall.Outline[CurrentLevel()].SetActive(true);
+    }
+
+    private void DisableMalls() => HideAll(mallLevels);
+
     private void ShowStage(int stage)
     {
-        ShowModel(mallLevels, stage);
+        DisableMalls();
+        mallLevels[stage].SetActive(true);
         ClearSite();
     }
 
@@ -74,14 +90,5 @@ public sealed class ShopMaster : Facility
     {
         var tyre = box.Tyres[curMap];
         return stage > 0 && IsSelected(tyre) && (stage == 2 || tyre.CurrentLevel() > 0);
-    }
-
-    private void ShowOutlines(int stage)
-    {
-        var (mall, tyre) = (box.Malls[curMap], box.Tyres[curMap]);
-        if (TyreOutlineChanges(stage))
-            tyre.Outline[tyre.OutlineLevel()].SetActive(true);
-        if (IsSelected(mall))
-            mall.Outline[CurrentLevel()].SetActive(true);
     }
 }

@@ -42,7 +42,7 @@ public sealed class TyreMaster : Facility
     {
         if (Level != 1)
             return;
-        Rebuild(tyreHolder, ParticleUpgradeEffect, () => Swap(CurrentLevel()), () => EnableDoors(true));
+        Rebuild(_EnableTyreShop(), ParticleUpgradeEffect);
         Pyramyd.SetActive(false);
     }
 
@@ -51,25 +51,19 @@ public sealed class TyreMaster : Facility
     {
         box.CheckBuyable();
         DisableCarRend();
-        Rebuild(tyreHolder, ParticleUpgradeEffect, () => Swap(level), FinishUpgrade);
+        Rebuild(_UpgradeMall(level), ParticleUpgradeEffect);
     }
 
-    /// <summary>Shows the building as the save has it; at the start also with its doors and without its site.</summary>
+    /// <summary>Shows the building as the save has it; at the start also with its doors.</summary>
     public void DisableSigns(bool fromStart)
     {
-        ShowModel(tyreLevels, null);
-        EnableDoors(false);
         if (Level == 0 || !data.Config.Facility_TyreShop())
-            return;
-        ShowModel(tyreLevels, CurrentLevel());
-        if (fromStart)
         {
-            EnableDoors(true);
-            ClearSite();
+            DisableMalls();
+            return;
         }
-        foreach (var sign in toDisable)
-            sign.SetActive(false);
-        tyreOpened = true;
+        Open(CurrentLevel());
+        EnableDoors(fromStart);
     }
 
     public void EnableDoors(bool b)
@@ -94,20 +88,36 @@ public sealed class TyreMaster : Facility
         DisableSigns(true);
     }
 
-    /// <summary>Also opens the shop, since a stage change may have cut the first build short.</summary>
-    private void Swap(int stage)
+    private IEnumerable<Wait> _EnableTyreShop()
     {
-        Foundation.SetActive(false);
-        DisableSigns(false);
-        if (tyreOpened)
-            ShowModel(tyreLevels, stage);
+        foreach (var wait in Swap(tyreHolder, () => DisableSigns(false)))
+            yield return wait;
+        EnableDoors(true);
     }
 
-    private void FinishUpgrade()
+    private IEnumerable<Wait> _UpgradeMall(int level)
     {
+        foreach (var wait in Swap(tyreHolder, () => Open(level)))
+            yield return wait;
         EnableDoors(true);
         var target = box.Tyres[curMap];
         if (IsSelected(target))
             target.Outline[target.OutlineLevel()].SetActive(true);
+    }
+
+    private void DisableMalls()
+    {
+        HideAll(tyreLevels);
+        EnableDoors(false);
+    }
+
+    /// <summary>Shows a stage, still without its doors. A stage change opens the shop too, since it may have cut the first build short.</summary>
+    private void Open(int stage)
+    {
+        DisableMalls();
+        tyreLevels[stage].SetActive(true);
+        ClearSite();
+        HideAll(toDisable);
+        tyreOpened = true;
     }
 }

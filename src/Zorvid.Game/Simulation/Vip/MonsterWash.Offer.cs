@@ -70,7 +70,7 @@ public sealed partial class MonsterWash
             rvFixedRandomValue = Random.Range(config.RV_NonFixed_Min(), config.RV_NonFixed_Max());
         PriceOffer(settings.curField);
         ProfitText.Text = money.NumShortener(profit * config.RV_Goldentruck_Multiplier());
-        advertPoll = StartRoutine(VideoButton.Poll(WatchButton, ads));
+        advertPoll = StartRoutine(CheckRV());
         MapMarkers.Hide(box, country);
         Platform.Adverts.NoteOpportunity(Placement);
     }
@@ -81,6 +81,8 @@ public sealed partial class MonsterWash
         PopUp.Close(VipBanner, vipSlay);
         MapMarkers.Restore(box, country, settings);
     }
+
+    private IEnumerable<Wait> CheckRV() => VideoButton.Poll(WatchButton, ads);
 
     private void VipClose() => vipClosed = true;
 }

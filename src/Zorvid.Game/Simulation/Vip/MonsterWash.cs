@@ -8,7 +8,6 @@ public sealed partial class MonsterWash : Component
 
     private const float TankHurry = 1.5f;
     private const float FullTurn = 360;
-    private static readonly Vector3 LabelOffset = new(0, 10, 0);
 
     /// <summary>Raised along its local z axis and spun about it.</summary>
     public Node platform = null!;
@@ -41,6 +40,9 @@ public sealed partial class MonsterWash : Component
 
     /// <summary>The vehicle on the platform, from its arrival until it is back on the ground.</summary>
     public CarController? currentCar { get; private set; }
+
+    /// <summary>Where the payout label appears.</summary>
+    private Vector3 washPos => Node.Position + new Vector3(0, 10, 0);
 
     public void Construct(
         DataHolder _data, MoneyCounter _money, PlayerGlobalSettings _settings, AdsManager _ads,
@@ -133,7 +135,7 @@ public sealed partial class MonsterWash : Component
 
         car.cleanSparklesParticle.SetActive(true);
         MoneyEffect.Replay();
-        DollarFadeEffect.Show(money, profit, Node.Position + LabelOffset);
+        DollarFadeEffect.Show(money, profit, washPos);
         WashEffect.SetActive(false);
         money.AddToNumber(profit);
         data.AddPoints(profit);

@@ -172,6 +172,34 @@ public sealed class VipTests : IDisposable
         Assert.False(Wash.vipClosed);
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(2, 15)]
+    public void The_flights_to_the_platform_end_with_it_in_the_middle_of_the_view(int world, int capacity)
+    {
+        game = TestGame.Start(new GameSetup
+        {
+            Data = data =>
+            {
+                Saves.FullyBuilt(data);
+                Saves.SetCapacity(data, world, capacity);
+                data.settings.curField = world;
+            },
+        });
+        var wash = game.Parts.Washes.GetMonsterWash(world);
+        game.RunUntil(() => game.Parts.Washes.monsterWash.All(platform => platform.MonsterBubble.ActiveSelf));
+        Assert.Same(wash, Assert.Single(game.Parts.Washes.monsterWash, platform => platform.MonsterBubble.ActiveInHierarchy));
+
+        foreach (var fly in (Action[])[() => game.Tap(wash.MonsterBubbleButton), wash.SetTank])
+        {
+            fly();
+            game.RunUntil(() => !game.Parts.CameraMover.moving);
+            var share = game.Scene.Camera!.WorldToScreen(wash.Node.Position) / game.Host.Screen.Size;
+            Assert.InRange(share.X, 0.25f, 0.75f);
+            Assert.InRange(share.Y, 0.4f, 0.6f);
+        }
+    }
+
     /// <summary>A game whose only income is the VIP vehicle, which comes soon: other cars find no way into the lines.</summary>
     private void Start(string config = "\"RV_Goldentruck\": true")
     {
