@@ -30,7 +30,8 @@ public abstract partial class Tutorial : ITutorialExecutable
     private GameTime Time => mover.Host.Time;
 
     public void Construct(
-        TutorialSettings tutorialSettings, BoxBannerManager boxBannerManager, CameraMover _mover, PlayerGlobalSettings playerGlobalSettings,
+        TutorialSettings tutorialSettings, BoxBannerManager boxBannerManager, CameraMover _mover,
+        PlayerGlobalSettings playerGlobalSettings,
         InputManager inputManager, CountryBannerManager _country, Levelling _levelling)
     {
         (mainSettings, bannerManager, mover, gameSettings) = (tutorialSettings, boxBannerManager, _mover, playerGlobalSettings);

@@ -38,7 +38,8 @@ public class ShowroomTests
             {
                 float tail = leaving.Node.ToWorld(new Vector3(0, 0, -leaving.col.Size.Z / 2)).Z;
                 bool doorDown = place.door.LocalPosition.Z > game.Data.levelData.doorEndZ - 1;
-                Assert.True(doorDown || !leaving.follower.Enabled || tail > DealershipModels.DoorZ, $"The door closes on {leaving.Node}.");
+                Assert.True(doorDown || !leaving.follower.Enabled || tail > DealershipModels.DoorZ,
+                    $"The door closes on {leaving.Node}.");
                 float height = place.currentCar?.Node.Position.Y ?? 0;
                 Assert.True(height is 0 or > 100 || Alpha(showroom) == 0, "A car comes down through the glass.");
                 return place.animation is not { IsRunning: true };
@@ -58,14 +59,16 @@ public class ShowroomTests
     public void Nothing_solid_stands_over_a_displayed_car()
     {
         var above = new Sightlines([DealershipModels.Building], Vector3.UnitY);
+        var stand = SitePlan.P(DealershipModels.Places[0].X, DealershipModels.StandZ);
         using var game = TestGame.Start();
 
         foreach (var model in game.Parts.Worlds.SelectMany(world => world.Pool.shopAnim!.places).SelectMany(place => place.cars))
         {
             var body = model.template(new Node("Bench")).meshes.mainRend.Mesh;
-            Assert.True(body.Max.Y * model.shopScale < DealershipModels.GlassHeight, $"Model {model.index} is too high for the showroom.");
+            Assert.True(body.Max.Y * model.shopScale < DealershipModels.GlassHeight,
+                $"Model {model.index} is too high for the showroom.");
             foreach (var corner in (Vector3[])[body.Min, body.Max])
-                Assert.False(above.IsBlocked((SitePlan.P(DealershipModels.Places[0].X, DealershipModels.StandZ) + corner * model.shopScale) with { Y = 1 }));
+                Assert.False(above.IsBlocked((stand + corner * model.shopScale) with { Y = 1 }));
         }
     }
 
@@ -79,7 +82,8 @@ public class ShowroomTests
         game.Run(PopularityLock);
 
         Assert.Equal((4, true), (place.curData!.popularityLevel, place.curData.afterAnim));
-        Assert.Single(game.Scene.FindAll<AbstractCar>(), car => car.Node.ActiveSelf && Vector3.Distance(car.Node.Position, place.startPos.Position) < 1);
+        Assert.Single(game.Scene.FindAll<AbstractCar>(),
+            car => car.Node.ActiveSelf && Vector3.Distance(car.Node.Position, place.startPos.Position) < 1);
     }
 
     [Theory]

@@ -13,7 +13,6 @@ public class TruckWashTests
     {
         using var game = Start(stage: 1);
         var data = game.Data;
-        game.World(0).Spawner.Enabled = false;
         game.Save.currentPrestigeAmount = 50;
         (data.TruckProfits[0].DefaultProfit, data.TruckProfits[0].Profits[0]) = (basic, profit);
         data.TruckProfitMultipliers[0].Multipliers[0] = multiplier;
@@ -78,7 +77,9 @@ public class TruckWashTests
 
         game.RunUntil(() =>
         {
-            washed.UnionWith(game.Parts.Worlds.SelectMany(world => world.Pool.trucks).Where(truck => truck.state == CarState.toEnd).Select(truck => truck.curMap));
+            washed.UnionWith(game.Parts.Worlds
+                .Where(world => world.Pool.trucks.Exists(truck => truck.state == CarState.toEnd))
+                .Select(world => world.Index));
             return washed.Count == World.Count;
         }, limitSeconds: 30);
     }
@@ -161,7 +162,11 @@ public class TruckWashTests
     [Fact]
     public void Switched_off_a_built_truck_wash_is_gone()
     {
-        using var game = TestGame.Start(new GameSetup { Config = "\"Zezoroz_2nd\": false", Data = data => Saves.FullyBuilt(data, worlds: 1) });
+        using var game = TestGame.Start(new GameSetup
+        {
+            Config = "\"Zezoroz_2nd\": false",
+            Data = data => Saves.FullyBuilt(data, worlds: 1)
+        });
 
         game.Run(30);
 
@@ -220,7 +225,7 @@ public class TruckWashTests
 
             var shutter = Wash(game).doorTrigger.anim[Wash(game).CurWashLevel()];
             bool inDoorway = position.Y > 0 && MathF.Abs(position.X - shutter.Position.X) < length / 2;
-            Require(!inDoorway || shutter.LocalScale.Z * TruckWashPlan.Headroom <= TruckWashPlan.Headroom - height, "drives through the shutter");
+            Require(!inDoorway || (1 - shutter.LocalScale.Z) * TruckWashPlan.Headroom >= height, "drives through the shutter");
 
             long frame = game.Host.Time.Frame;
             if (seen.TryGetValue(truck, out var last) && last.Frame == frame - 1 && truck.follower.Distance > 0)

@@ -19,7 +19,8 @@ public class LessonTests
         game.Run(1);
 
         Assert.Equal((7, 1), (lessons.Count, game.Save.GetProfitLevel(0)));
-        Assert.Equal((1, false, 1 << InputManager.TapLayer), (game.Host.Time.Scale, game.Parts.CameraMover.block, game.Parts.Input.layerMask));
+        Assert.Equal((1, false, 1 << InputManager.TapLayer),
+            (game.Host.Time.Scale, game.Parts.CameraMover.block, game.Parts.Input.layerMask));
         Assert.False(profit.blackBlocker.ActiveSelf || game.Get<SpeedUpCarTrigger>().Node.ActiveSelf);
         Assert.True(hand.ScreenCentre == rest && rest.Y < 0);
     }

@@ -17,7 +17,8 @@ public static class DealershipModels
 
     /// <summary>The classic, the rare and the epic place.</summary>
     public static readonly (string Name, float X, Color Color)[] Places =
-        [("CLASSIC", MiddleX - PlaceWidth, Palette.Sky), ("RARE", MiddleX, Palette.Orange), ("EPIC", MiddleX + PlaceWidth, Palette.Violet)];
+        [("CLASSIC", MiddleX - PlaceWidth, Palette.Sky), ("RARE", MiddleX, Palette.Orange),
+            ("EPIC", MiddleX + PlaceWidth, Palette.Violet)];
 
     public static readonly Vector3 StarCentre = new(106, 31, 215);
 
@@ -91,7 +92,10 @@ public static class DealershipModels
         foreach (var (rank, (name, x, color)) in Places.Index())
         {
             for (int i = 0; i <= rank; i++)
-                b.Polygon(Palette.White, [.. StarOutline(2.2f).Reverse().Select(point => new Vector3(point.X + x + 5 * i - 2.5f * rank, point.Y + 6.2f, BackZ + 0.15f))]);
+            {
+                using (b.At(new(x + 5 * i - 2.5f * rank, 6.2f, BackZ + 0.15f)))
+                    b.Polygon(Palette.White, [.. StarOutline(2.2f).Reverse().Select(point => new Vector3(point, 0))]);
+            }
             b.Pane(new(x, GlassHeight / 2, BackZ + 0.06f), new(PlaceWidth - 1.4f, GlassHeight - 0.6f), color.Darker(0.18f));
             b.Pane(new(x, 12.4f, BackZ + 0.06f), new(PlaceWidth - 1.4f, 4.4f), color);
             using (b.With(Finish.Glow))
@@ -193,5 +197,9 @@ public static class DealershipModels
 
     /// <summary>A five-pointed star with a point toward +y.</summary>
     private static Vector2[] StarOutline(float radius) =>
-        [.. Enumerable.Range(0, 10).Select(i => new Vector2(MathF.Sin(i * MathF.PI / 5), MathF.Cos(i * MathF.PI / 5)) * radius * (i % 2 == 0 ? 1 : 0.46f))];
+    [
+        .. from i in Enumerable.Range(0, 10)
+           let angle = i * MathF.PI / 5
+           select new Vector2(MathF.Sin(angle), MathF.Cos(angle)) * radius * (i % 2 == 0 ? 1 : 0.46f),
+    ];
 }

@@ -27,7 +27,8 @@ public sealed record TruckMachine(Mesh Frame, Func<Node, Action<float>> AddParts
         Mesh.Build(b => Arch(b, Palette.Yellow, 1.6f, BeamY)), AddBrushes, [(Lather, 4), (Effects.Bubbles with { Rate = 10 }, 7)]);
 
     public static TruckMachine Dryer { get; } = new(
-        Mesh.Build(BuildDryer), AddFans, [(Effects.DryerWind, BeamY - 1), (Effects.Sparkles with { Rate = 16, Area = new(14, 5, 7) }, 6)]);
+        Mesh.Build(BuildDryer), AddFans,
+        [(Effects.DryerWind, BeamY - 1), (Effects.Sparkles with { Rate = 16, Area = new(14, 5, 7) }, 6)]);
 
     /// <summary>Rises from 0 to 1 as a truck arrives and falls back as it leaves.</summary>
     private static float Engaged(float played) => Ease.InOut(MathF.Min(played, 1 - played) * 5);
@@ -78,7 +79,8 @@ public sealed record TruckMachine(Mesh Frame, Func<Node, Action<float>> AddParts
         b.Extrude(0, thickness, color,
             new(-PostZ - 0.7f, 0), new(-PostZ + 0.7f, 0), new(-PostZ + 0.7f, height - 1.4f), new(-PostZ + 2, height - 0.3f),
             new(PostZ - 2, height - 0.3f), new(PostZ - 0.7f, height - 1.4f), new(PostZ - 0.7f, 0), new(PostZ + 0.7f, 0),
-            new(PostZ + 0.7f, height - 0.6f), new(PostZ - 1.2f, height + 1.2f), new(-PostZ + 1.2f, height + 1.2f), new(-PostZ - 0.7f, height - 0.6f));
+            new(PostZ + 0.7f, height - 0.6f), new(PostZ - 1.2f, height + 1.2f), new(-PostZ + 1.2f, height + 1.2f),
+            new(-PostZ - 0.7f, height - 0.6f));
         b.Block(new(0, 0, PostZ), new(thickness + 0.8f, 1.4f, 2.2f), Palette.Slate);
         b.Block(new(0, 0, -PostZ), new(thickness + 0.8f, 1.4f, 2.2f), Palette.Slate);
     }
@@ -131,7 +133,8 @@ public sealed record TruckMachine(Mesh Frame, Func<Node, Action<float>> AddParts
         for (int tuft = 0; tuft < Tufts; tuft++)
         {
             using (b.At(Vector3.Zero, tuft * 360f / Tufts))
-                b.Prism(-length / 2, length / 2, tuft % 2 == 0 ? color : stripe, new(0, 0), new(1.4f, -0.8f), new(2.1f, 0), new(1.4f, 0.8f));
+                b.Prism(-length / 2, length / 2, tuft % 2 == 0 ? color : stripe, new(0, 0), new(1.4f, -0.8f), new(2.1f, 0),
+                    new(1.4f, 0.8f));
         }
     }
 }

@@ -36,7 +36,8 @@ public static partial class TruckWashModels
                 using (b.With(Finish.Paint))
                     b.Block(new(i * Pitch, 0, z), new(1.5f, DeckY - 1.4f, 1.5f), Trim);
                 if (i < 2)
-                    b.Cylinder(new(i * Pitch, i % 2 == 0 ? 1 : 7, z), new((i + 1) * Pitch, i % 2 == 0 ? 7 : 1, z), 0.45f, Palette.Slate, 4);
+                    b.Cylinder(new(i * Pitch, i % 2 == 0 ? 1 : 7, z), new((i + 1) * Pitch, i % 2 == 0 ? 7 : 1, z), 0.45f,
+                        Palette.Slate, 4);
             }
         }
 

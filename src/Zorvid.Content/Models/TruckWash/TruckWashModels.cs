@@ -81,7 +81,8 @@ public static partial class TruckWashModels
                     b.Taper(foot with { Y = Height + 1.2f }, new(1.3f), new(0.8f), 1, Palette.Orange);
             });
         }
-        b.Mirrored(() => b.Cylinder(new(LiftHalfLength - 1.2f, 1, -PostZ), new(1.2f - LiftHalfLength, Height - 1, -PostZ), 0.4f, Palette.Slate, 4));
+        b.Mirrored(() => b.Cylinder(new(LiftHalfLength - 1.2f, 1, -PostZ), new(1.2f - LiftHalfLength, Height - 1, -PostZ), 0.4f,
+            Palette.Slate, 4));
         b.Box(new(0, Height - 0.5f, -PostZ), new(2 * LiftHalfLength - 3, 1, 1), Palette.Yellow);
     }
 
@@ -92,7 +93,8 @@ public static partial class TruckWashModels
         foreach (int side in (int[])[-1, 1])
         {
             for (int i = 0; i < Stripes; i++)
-                b.Box(new((i - 4) * Pitch, 0, side * (LaneHalfWidth + 0.8f)), new(Pitch, 1.8f, 1.6f), i % 2 == 0 ? Palette.Yellow : Palette.Charcoal);
+                b.Box(new((i - 4) * Pitch, 0, side * (LaneHalfWidth + 0.8f)), new(Pitch, 1.8f, 1.6f),
+                    i % 2 == 0 ? Palette.Yellow : Palette.Charcoal);
         }
     }
 
@@ -137,7 +139,8 @@ public static partial class TruckWashModels
 
     private static void WaterTank(MeshBuilder b, Vector3 foot, float radius, float height)
     {
-        b.Lathe(foot, Palette.White, 10, new(radius, 0), new(radius, height), new(radius * 0.6f, height + radius * 0.4f), new(0, height + radius * 0.5f));
+        b.Lathe(foot, Palette.White, 10, new(radius, 0), new(radius, height), new(radius * 0.6f, height + radius * 0.4f),
+            new(0, height + radius * 0.5f));
         using (b.With(Finish.Paint))
             b.Cylinder(foot + new Vector3(0, height - 4, 0), foot + new Vector3(0, height - 1.2f, 0), radius + 0.15f, Trim, 10);
     }

@@ -34,6 +34,7 @@ public static class TruckWashPlan
     [
         [(TruckMachine.Shower, -8), (TruckMachine.Brushes, 16)],
         [(TruckMachine.Shower, -15), (TruckMachine.Roller, 0), (TruckMachine.Brushes, 15), (TruckMachine.Dryer, 31)],
-        [(TruckMachine.Shower, -18), (TruckMachine.Foamer, -6), (TruckMachine.Roller, 6), (TruckMachine.Brushes, 19), (TruckMachine.Dryer, 33)],
+        [(TruckMachine.Shower, -18), (TruckMachine.Foamer, -6), (TruckMachine.Roller, 6), (TruckMachine.Brushes, 19),
+            (TruckMachine.Dryer, 33)],
     ];
 }

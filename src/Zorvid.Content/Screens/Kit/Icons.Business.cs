@@ -32,7 +32,8 @@ public static partial class Icons
         Box(85, 55, 8, 6, Lamplight, 2), Wheel(27, 73), Hub(27, 73), Wheel(73, 73), Hub(73, 73));
 
     public static Sprite Truck { get; } = Draw(
-        Inked(Box(4, 20, 58, 52, White, 4)), Box(7, 42, 52, 10, Sky), Inked("M62 33H82L96 53V72H62z", Orange), new("M69 40H79L88 53H69z", Glass),
+        Inked(Box(4, 20, 58, 52, White, 4)), Box(7, 42, 52, 10, Sky), Inked("M62 33H82L96 53V72H62z", Orange),
+        new("M69 40H79L88 53H69z", Glass),
         Wheel(24, 75), Hub(24, 75), Wheel(76, 75), Hub(76, 75));
 
     /// <summary>A truck wash growing.</summary>
@@ -54,16 +55,19 @@ public static partial class Icons
 
     public static Sprite Mall { get; } = Draw(
         Inked(Box(13, 40, 74, 52, Cream, 3)), Inked(Box(23, 60, 20, 32, Violet, 2)), Inked(Box(53, 60, 24, 19, Glass, 2)),
-        new("M16 12H84L95 40H5z", White), new("M16 12H30L23 40a9 9 0 0 1 -18 0zM43 12H57L59 40a9 9 0 0 1 -18 0zM70 12H84L95 40a9 9 0 0 1 -18 0z", Red),
+        new("M16 12H84L95 40H5z", White),
+        new("M16 12H30L23 40a9 9 0 0 1 -18 0zM43 12H57L59 40a9 9 0 0 1 -18 0zM70 12H84L95 40a9 9 0 0 1 -18 0z", Red),
         new("M23 39H41v1a9 9 0 0 1 -18 0zM59 39H77v1a9 9 0 0 1 -18 0z", White),
         Inked("M16 12H84L95 40a9 9 0 0 1 -18 0a9 9 0 0 1 -18 0a9 9 0 0 1 -18 0a9 9 0 0 1 -18 0a9 9 0 0 1 -18 0z", Color.Clear));
 
     public static Sprite Tyre { get; } = Draw(
         Inked(Circle(50, 50, 43, Slate)), Line("M50 9v7M50 84v7M9 50h7M84 50h7M21 21l5 5M74 74l5 5M21 79l5 -5M74 26l5 -5", Ink, 6),
-        Inked(Circle(50, 50, 25, White)), Line("M50 28V50L71 43M50 50L63 68M50 50L37 68M50 50L29 43", Roof, 6), Circle(50, 50, 7, Orange));
+        Inked(Circle(50, 50, 25, White)), Line("M50 28V50L71 43M50 50L63 68M50 50L37 68M50 50L29 43", Roof, 6),
+        Circle(50, 50, 7, Orange));
 
     /// <summary>A hammer.</summary>
-    public static Sprite Build { get; } = Draw([.. Pipe("M17 84L60 41", Wood, 12), Inked("M36 20L52 6L94 46L76 64z", Steel), Line("M48 20L76 47", Shine, 5)]);
+    public static Sprite Build { get; } = Draw(
+        [.. Pipe("M17 84L60 41", Wood, 12), Inked("M36 20L52 6L94 46L76 64z", Steel), Line("M48 20L76 47", Shine, 5)]);
 
     /// <summary>A car key.</summary>
     public static Sprite Key { get; } = Draw(

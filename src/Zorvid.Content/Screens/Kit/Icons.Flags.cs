@@ -28,8 +28,11 @@ public static partial class Icons
 
     /// <summary>Stands for a country that has not been reached.</summary>
     public static Sprite LockedFlag { get; } = Flag(
-        Color.Hex(0x9689B7), Line("M62 46V36a13 13 0 0 1 26 0V46", Color.White, 8), Box(52, 45, 46, 36, Color.White, 7), Circle(75, 62, 6, Ink));
+        Color.Hex(0x9689B7), Line("M62 46V36a13 13 0 0 1 26 0V46", Color.White, 8), Box(52, 45, 46, 36, Color.White, 7),
+        Circle(75, 62, 6, Ink));
 
     private static VectorSprite Flag(Color field, params Shape[] shapes) =>
-        new(150, 100, [Box(0, 0, 150, 100, field), .. shapes, Box(0, 0, 150, 100, Color.Clear, 14).Outlined(Ink, 8)]) { CornerRadius = 14 };
+        new(150, 100, [Box(0, 0, 150, 100, field), .. shapes,
+            Box(0, 0, 150, 100, Color.Clear, 14).Outlined(Ink, 8)])
+        { CornerRadius = 14 };
 }

@@ -20,7 +20,8 @@ public static partial class Icons
         Circle(49, 61, 19, Palette.Money.Darker(0.25f)),
         Dollar(49, 61, 0.62f, White));
 
-    public static Sprite Coin { get; } = Draw(Inked(Circle(50, 50, 43, Gold)), Circle(50, 50, 32, Yellow.Lighter(0.2f)), Dollar(50, 50, 1, Orange));
+    public static Sprite Coin { get; } = Draw(
+        Inked(Circle(50, 50, 43, Gold)), Circle(50, 50, 32, Yellow.Lighter(0.2f)), Dollar(50, 50, 1, Orange));
 
     public static Sprite Video { get; } = Draw(Inked(Box(6, 16, 88, 68, White, 15)), new("M39 33L69 50L39 67z", Ink, Ink, 6));
 
@@ -33,16 +34,14 @@ public static partial class Icons
 
     public static Sprite Check { get; } = Draw([Inked(Circle(50, 50, 43, Green)), Line("M29 52L44 67L72 35", White, 13)]);
 
-    public static Sprite Alert { get; } = Draw(Circle(50, 50, 43, Red).Outlined(White, 8), Line("M50 27V53", White, 14), Circle(50, 73, 8, White));
-
-    public static Sprite ArrowUp { get; } = Draw(Inked("M50 7L90 52H67V92H33V52H10z", Green), Line("M48 22L31 42", Shine, 6));
+    public static Sprite Alert { get; } = Draw(
+        Circle(50, 50, 43, Red).Outlined(White, 8), Line("M50 27V53", White, 14), Circle(50, 73, 8, White));
 
     public static Sprite Star { get; } = Draw(Inked(StarPath, Yellow), Line("M49 26L43 41L26 44", Shine, 5));
 
-    public static Sprite EmptyStar { get; } = Draw(Inked(StarPath, Concrete));
-
     public static Sprite Lock { get; } = Draw(
-        [.. Pipe("M31 46V32a19 19 0 0 1 38 0V46", Steel, 9), Inked(Box(16, 43, 68, 50, Gold, 10)), Circle(50, 63, 8, Ink), Line("M50 66V79", Ink, 7)]);
+        [.. Pipe("M31 46V32a19 19 0 0 1 38 0V46", Steel, 9), Inked(Box(16, 43, 68, 50, Gold, 10)), Circle(50, 63, 8, Ink),
+            Line("M50 66V79", Ink, 7)]);
 
     public static Sprite Settings { get; } = Draw(
         [.. Pipe("M50 16V84M20.6 33L79.4 67M20.6 67L79.4 33", White, 18), Circle(50, 50, 34, Ink), Circle(50, 50, 29, White),
@@ -54,13 +53,15 @@ public static partial class Icons
 
     public static Sprite Prestige { get; } = Draw(
         Inked("M16 76L8 28L32 48L50 18L68 48L92 28L84 76z", Yellow), Inked(Box(14, 72, 72, 16, Gold, 5)),
-        Inked(Circle(50, 16, 7, Red)), Inked(Circle(10, 27, 6, Sky)), Inked(Circle(90, 27, 6, Sky)), new("M50 47l8 10l-8 10l-8 -10z", Red));
+        Inked(Circle(50, 16, 7, Red)), Inked(Circle(10, 27, 6, Sky)), Inked(Circle(90, 27, 6, Sky)),
+        new("M50 47l8 10l-8 10l-8 -10z", Red));
 
     public static Sprite Globe { get; } = Draw(
         Circle(50, 50, 43, Sky), new("M20 22q14 -12 28 -12q4 12 -6 16t-4 14q14 0 14 14t-10 26q-10 -4 -8 -22q-18 -4 -24 -20z", Green),
         new("M68 18q18 10 23 30q-6 20 -14 22t-6 -18q-14 -4 -9 -16t6 -18z", Green), Inked(Circle(50, 50, 43, Color.Clear)));
 
-    public static Sprite Clock { get; } = Draw(Inked(Circle(50, 50, 43, Sky)), Circle(50, 50, 32, White), Line("M50 28V51L66 61", Ink, 7));
+    public static Sprite Clock { get; } = Draw(
+        Inked(Circle(50, 50, 43, Sky)), Circle(50, 50, 32, White), Line("M50 28V51L66 61", Ink, 7));
 
     public static Sprite Trophy { get; } = Draw(
         [.. Pipe("M28 22H12q0 26 20 28M72 22H88q0 26 -20 28", Gold, 5), Inked("M43 56H57L60 80H40z", Gold),
@@ -70,16 +71,12 @@ public static partial class Icons
         Inked("M50 32Q40 4 26 12T50 32Q60 4 74 12T50 32z", Yellow), Inked(Box(16, 46, 68, 47, Red, 6)),
         Inked(Box(9, 31, 82, 20, Red.Lighter(0.15f), 5)), Inked(Box(42, 31, 16, 62, Yellow)));
 
-    public static Sprite Research { get; } = Draw(
-        new("M40 12H60V40L85 80q5 12 -8 12H23q-13 0 -8 -12L40 40z", White), new("M29 58H71L85 80q5 12 -8 12H23q-13 0 -8 -12z", Violet),
-        Inked("M40 12H60V40L85 80q5 12 -8 12H23q-13 0 -8 -12L40 40z", Color.Clear), Inked(Box(33, 6, 34, 11, Steel, 5)),
-        Circle(42, 76, 5, Shine), Circle(58, 69, 3.5f, Shine));
-
     public static Sprite Tap { get; } = Draw(
         Line("M25 29a18 18 0 1 1 34 0", Sky, 5),
         Inked("M34 22a8 8 0 0 1 16 0v22a7 7 0 0 1 13 2a7 7 0 0 1 13 3a7 7 0 0 1 12 5v19q0 12 -8 21h-36l-25 -31q-4 -10 5 -11q5 0 10 8z", White));
 
-    public static Sprite Sound { get; } = Draw([Inked("M8 37H26L52 14V86L26 63H8z", Yellow), .. Pipe("M65 37q9 13 0 26M78 24q19 26 0 52", Sky, 5)]);
+    public static Sprite Sound { get; } = Draw(
+        [Inked("M8 37H26L52 14V86L26 63H8z", Yellow), .. Pipe("M65 37q9 13 0 26M78 24q19 26 0 52", Sky, 5)]);
 
     public static Sprite Vibration { get; } = Draw(
         [Inked(Box(29, 8, 42, 84, Violet, 9)), Box(36, 18, 28, 56, Glass, 3), Circle(50, 82, 3.5f, White),
@@ -88,7 +85,8 @@ public static partial class Icons
     public static Sprite Privacy { get; } = Draw(
         Inked("M50 7Q68 19 86 19Q90 74 50 94Q10 74 14 19Q32 19 50 7z", Sky), Circle(50, 43, 11, White), Line("M50 48V66", White, 10));
 
-    public static Sprite Mail { get; } = Draw(Inked(Box(6, 19, 88, 62, White, 9)), Inked("M10 23H90L50 57z", Cream), Inked(Circle(50, 55, 8, Red)));
+    public static Sprite Mail { get; } = Draw(
+        Inked(Box(6, 19, 88, 62, White, 9)), Inked("M10 23H90L50 57z", Cream), Inked(Circle(50, 55, 8, Red)));
 
     private static VectorSprite Draw(params Shape[] shapes) => new(100, 100, shapes);
 
@@ -97,7 +95,8 @@ public static partial class Icons
     private static Shape Inked(string path, Color fill) => new(path, fill, Ink, InkWidth);
 
     /// <summary>A thick line with an outline.</summary>
-    private static Shape[] Pipe(string path, Color color, float width) => [Line(path, Ink, width + 2 * InkWidth), Line(path, color, width)];
+    private static Shape[] Pipe(string path, Color color, float width) => [Line(path, Ink, width + 2 * InkWidth),
+        Line(path, color, width)];
 
     private static Shape Dollar(float x, float y, float s, Color color) => Line(
         FormattableString.Invariant(

@@ -27,13 +27,21 @@ public static class Lessons
             speedUpTutSettings = new() { speedUpController = tap, blackBlocker = blocker },
             levelUpTutSettings = new()
             {
-                blocker = blocker, levelUpController = tap, moveSpeed = HandSpeed,
-                targetRect = parts.Levelling.LvlUpButton.Rect, offset = OnButton,
-                targetRect2 = parts.Levelling.rewardedVideoButton.Rect, offset2 = OnButton,
+                blocker = blocker,
+                levelUpController = tap,
+                moveSpeed = HandSpeed,
+                targetRect = parts.Levelling.LvlUpButton.Rect,
+                offset = OnButton,
+                targetRect2 = parts.Levelling.rewardedVideoButton.Rect,
+                offset2 = OnButton,
             },
             formulaBonusTutSettings = new()
             {
-                blocker = blocker, controller = tap, target = parts.Bonuses.speedBoost.rect, offset = OnButton, moveSpeed = HandSpeed,
+                blocker = blocker,
+                controller = tap,
+                target = parts.Bonuses.speedBoost.rect,
+                offset = OnButton,
+                moveSpeed = HandSpeed,
             },
             monsterTutSettings = Pointing<MonsterTutSettings>(parts.Washes.GetMonsterWash(0).WatchButton),
             upgradePriceTutorial = Pointing<PriceTutSettings>(parts.Cards.cards.Single(card => card.cardType == CardType.Profit).buyButton),

@@ -35,7 +35,8 @@ public static class LoaderDiorama
         {
             b.Block(new(8.4f, -0.3f, -1), new(2.4f, 11, 4.5f), Palette.White, 0.5f);
             for (int ring = 0; ring < 5; ring++)
-                b.Lathe(new(5.4f, 0.6f + ring * 1.9f, 2.6f), ring % 2 == 0 ? Palette.Yellow : Palette.Sky, 10, new(1.6f, 0), new(2.2f, 0.95f), new(1.6f, 1.9f));
+                b.Lathe(new(5.4f, 0.6f + ring * 1.9f, 2.6f), ring % 2 == 0 ? Palette.Yellow : Palette.Sky, 10, new(1.6f, 0),
+                    new(2.2f, 0.95f), new(1.6f, 1.9f));
         });
         for (int i = 0; i < 16; i++)
         {

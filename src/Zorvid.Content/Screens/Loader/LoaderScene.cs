@@ -11,8 +11,17 @@ public static class LoaderScene
 
     private static readonly ParticleStyle Bubbles = new()
     {
-        Shape = ParticleShape.Bubble, Colors = [Color.White.WithAlpha(0.7f)], Burst = 26, Rate = 4, Lifetime = 7, Area = new(1200, 1900, 0),
-        Velocity = new(0, 70, 0), Spread = new(18, 30, 0), StartSize = 60, EndSize = 130, FadeFrom = 0.8f,
+        Shape = ParticleShape.Bubble,
+        Colors = [Color.White.WithAlpha(0.7f)],
+        Burst = 26,
+        Rate = 4,
+        Lifetime = 7,
+        Area = new(1200, 1900, 0),
+        Velocity = new(0, 70, 0),
+        Spread = new(18, 30, 0),
+        StartSize = 60,
+        EndSize = 130,
+        FadeFrom = 0.8f,
     };
 
     public static void Build(Scene scene)

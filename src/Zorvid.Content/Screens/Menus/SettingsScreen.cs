@@ -38,7 +38,8 @@ public static class SettingsScreen
 
     private static Animator AddSwitch(RectNode body, int index, string caption, Sprite icon, Action flip)
     {
-        var row = body.AddPanel(caption, Theme.Card, new(0, -Ui.TitleHeight - (index + 0.5f) * RowPitch), new(800, RowPitch - 20), Ui.Top);
+        var row = body.AddPanel(caption, Theme.Card, new(0, -Ui.TitleHeight - (index + 0.5f) * RowPitch), new(800, RowPitch - 20),
+            Ui.Top);
         row.AddImage(icon, new(86, 4), new(108), Ui.Left);
         row.AddDarkText(caption, 54, new(350, 4), new(370, 90), Ui.Left).Aligned(TextAlign.Left);
 

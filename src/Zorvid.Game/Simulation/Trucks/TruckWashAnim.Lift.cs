@@ -62,7 +62,7 @@ public sealed partial class TruckWashAnim
     private IEnumerable<Wait> ElevDown()
     {
         GetCurElevator().Position = CurLevel.elevUp.Position;
-        while (!Maths.Approximately(Node.LocalScale, Vector3.One))
+        while (!Maths.Approximately(CurLevel.wash.LocalScale, Vector3.One))
             yield return Wait.Frame;
         foreach (var wait in MoveLift(CurLevel.elevUp, elevDown))
             yield return wait;

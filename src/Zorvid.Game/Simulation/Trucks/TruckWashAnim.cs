@@ -77,10 +77,10 @@ public sealed partial class TruckWashAnim : Component
         if (Stage > Stages)
             return;
         washPress.ChangeOutline();
-        ResetLift();
         Spawner.DisableTrucks();
         SetLevelOne();
         UpgradeWash();
+        ResetLift();
         doorTrigger.Upgrade();
     }
 
