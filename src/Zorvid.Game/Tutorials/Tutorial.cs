@@ -31,8 +31,7 @@ public abstract partial class Tutorial : ITutorialExecutable
 
     public void Construct(
         TutorialSettings tutorialSettings, BoxBannerManager boxBannerManager, CameraMover _mover,
-        PlayerGlobalSettings playerGlobalSettings,
-        InputManager inputManager, CountryBannerManager _country, Levelling _levelling)
+        PlayerGlobalSettings playerGlobalSettings, InputManager inputManager, CountryBannerManager _country, Levelling _levelling)
     {
         (mainSettings, bannerManager, mover, gameSettings) = (tutorialSettings, boxBannerManager, _mover, playerGlobalSettings);
         (input, country, levelling) = (inputManager, _country, _levelling);

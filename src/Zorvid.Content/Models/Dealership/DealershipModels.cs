@@ -17,8 +17,11 @@ public static class DealershipModels
 
     /// <summary>The classic, the rare and the epic place.</summary>
     public static readonly (string Name, float X, Color Color)[] Places =
-        [("CLASSIC", MiddleX - PlaceWidth, Palette.Sky), ("RARE", MiddleX, Palette.Orange),
-            ("EPIC", MiddleX + PlaceWidth, Palette.Violet)];
+    [
+        ("CLASSIC", MiddleX - PlaceWidth, Palette.Sky),
+        ("RARE", MiddleX, Palette.Orange),
+        ("EPIC", MiddleX + PlaceWidth, Palette.Violet),
+    ];
 
     public static readonly Vector3 StarCentre = new(106, 31, 215);
 

@@ -62,8 +62,10 @@ public static partial class TruckWashModels
         b.RoofVent(new(0, radius, 3));
 
         static Vector2[] Section(float r) =>
-            [.. Enumerable.Range(0,
-                Facets + 1).Select(i => new Vector2(MathF.Cos(MathF.PI * i / Facets), MathF.Sin(MathF.PI * i / Facets)) * r)];
+        [
+            .. from i in Enumerable.Range(0, Facets + 1)
+               select new Vector2(MathF.Cos(MathF.PI * i / Facets), MathF.Sin(MathF.PI * i / Facets)) * r,
+        ];
     }
 
     private static void Container(MeshBuilder b, Vector3 foot, Color color)

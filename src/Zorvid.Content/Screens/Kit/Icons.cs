@@ -95,8 +95,8 @@ public static partial class Icons
     private static Shape Inked(string path, Color fill) => new(path, fill, Ink, InkWidth);
 
     /// <summary>A thick line with an outline.</summary>
-    private static Shape[] Pipe(string path, Color color, float width) => [Line(path, Ink, width + 2 * InkWidth),
-        Line(path, color, width)];
+    private static Shape[] Pipe(string path, Color color, float width) =>
+        [Line(path, Ink, width + 2 * InkWidth), Line(path, color, width)];
 
     private static Shape Dollar(float x, float y, float s, Color color) => Line(
         FormattableString.Invariant(

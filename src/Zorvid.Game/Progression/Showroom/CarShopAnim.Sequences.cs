@@ -41,8 +41,9 @@ public sealed partial class CarShopAnim
         SetUnlocked(place, fromStart: false);
         if (place is not { currentCar: { } arriving, curData: { } model })
             yield break;
-        var delivery = FadeGlass(0).Concat(MoveTo(arriving.Node, place.startLocalPos,
-            Tuning.carDownSpeed)).Concat(FadeGlass(startAlpha.A));
+        var delivery = FadeGlass(0)
+            .Concat(MoveTo(arriving.Node, place.startLocalPos, Tuning.carDownSpeed))
+            .Concat(FadeGlass(startAlpha.A));
         foreach (var wait in delivery)
             yield return wait;
         model.afterAnim = true;

@@ -12,8 +12,8 @@ public sealed class SpeedUpCarTutorial : DormantTutorial, IInitializable
 
     public CameraCarFollowPath carFollowPath { get; private set; } = null!;
 
-    public void Construct(SpeedUpTutSettings _tutSettings, DataHolder _data, CameraCarFollowPath _carFollowPath,
-        SpeedUpCarTrigger _trigger) =>
+    public void Construct(
+        SpeedUpTutSettings _tutSettings, DataHolder _data, CameraCarFollowPath _carFollowPath, SpeedUpCarTrigger _trigger) =>
         (tutSettings, data, carFollowPath, trigger) = (_tutSettings, _data, _carFollowPath, _trigger);
 
     public void Initialize()
