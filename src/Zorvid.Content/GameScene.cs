@@ -27,6 +27,7 @@ public static class GameScene
         ProgressionScreens.Build(parts);
         BonusScreens.Build(parts);
         Lessons.Build(parts);
+        DebugScreens.Build(parts);
     }
 
     private static void BuildWorld(World world)

@@ -11,7 +11,8 @@ public static class CarCatalogue
     private const float LegendProfit = 150;
 
     // The dealership knows its money slots by these exact price factors.
-    private static readonly (float PriceFactor, int Popularity, float Profit)[] MoneyTerms = [(1.6f, 3, 30), (1.7f, 4, 35), (1.8f, 5, 40)];
+    private static readonly (float PriceFactor, int Popularity, float Profit)[] MoneyTerms =
+        [(1.6f, 3, 30), (1.7f, 4, 35), (1.8f, 5, 40)];
     private static readonly (int Videos, float Profit)[] VideoTerms = [(2, 45), (3, 50), (5, 60)];
     private static readonly (float Hours, float Profit)[] ResearchTerms = [(2, 70), (6, 85), (12, 100)];
 

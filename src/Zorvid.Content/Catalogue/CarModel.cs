@@ -6,7 +6,7 @@ public sealed class CarModel(Outline outline, params Color[] paints)
     /// <summary>Anything longer than this is a truck.</summary>
     private const float LongestCar = 6.5f;
 
-    private static readonly Color Silhouette = Color.Hex(0x2B2057);
+    private static readonly Color LockedColor = Color.Hex(0x2B2057);
 
     private readonly Lazy<Outline> carSized = new(() => Outlines.CarSized(outline));
 
@@ -16,7 +16,7 @@ public sealed class CarModel(Outline outline, params Color[] paints)
 
     public Sprite Picture { get; } = outline.Picture(paints[0]);
 
-    public Sprite LockedPicture { get; } = outline.Picture(paints[0], Silhouette);
+    public Sprite LockedPicture { get; } = outline.Silhouette(LockedColor);
 
     public bool IsTruck => Outline.Mesh.Max.Z - Outline.Mesh.Min.Z > LongestCar;
 
@@ -34,6 +34,7 @@ public sealed class CarModel(Outline outline, params Color[] paints)
         entry.shopScale = MathF.Min(entry.shopScale, DealershipModels.TallestCar / Outline.Mesh.Max.Y);
         return entry;
 
-        Func<Node, VehicleLook> Dress(Outline body, Outline racing) => root => VehicleDresser.Dress(root, body, racing, Paints[made++ % Paints.Count]);
+        Func<Node, VehicleLook> Dress(Outline body, Outline racing) =>
+            root => VehicleDresser.Dress(root, body, racing, Paints[made++ % Paints.Count]);
     }
 }

@@ -8,7 +8,8 @@ namespace Zorvid.Content;
 /// <param name="Name">Names the country's unlock file.</param>
 /// <param name="FirstTruck">On the road from the start and without a card, so that a truck wash never stands empty.</param>
 public sealed record CountryFleet(
-    string Name, CarModel[] Classic, CarModel[] ForMoney, CarModel[] ForVideos, CarModel[] Researched, CarModel Legend, CarModel FirstTruck)
+    string Name, CarModel[] Classic, CarModel[] ForMoney, CarModel[] ForVideos, CarModel[] Researched,
+    CarModel Legend, CarModel FirstTruck)
 {
     public static readonly CountryFleet[] All =
     [
@@ -28,8 +29,8 @@ public sealed record CountryFleet(
             "UK",
             Classic:
             [
-                new(Microcar, Cherry, Blue, Yellow, Teal, Orange, Forest), new(Saloon, Orange, Violet, Cream), new(Cab, Midnight, Cherry, Gold),
-                new(DoubleDecker, Red), new(Van, Red, Yellow, Blue), new(Estate, Forest, Cherry),
+                new(Microcar, Cherry, Blue, Yellow, Teal, Orange, Forest), new(Saloon, Orange, Violet, Cream),
+                new(Cab, Midnight, Cherry, Gold), new(DoubleDecker, Red), new(Van, Red, Yellow, Blue), new(Estate, Forest, Cherry),
             ],
             ForMoney: [new(OffRoader, Yellow, Forest), new(Roadster, Cherry, Forest), new(Police, Blue)],
             ForVideos: [new(Ambulance, Yellow), new(CementMixer, Orange), new(IceCreamVan, Sky, Blossom)],

@@ -1,6 +1,6 @@
 namespace Zorvid.Content;
 
-/// <summary>What only the debug build has: the hidden gesture, the cheat panel and the frame-time readout.</summary>
+/// <summary>What only the debug build can reach: the hidden gesture, the cheat panel and the frame-time readout.</summary>
 public static class DebugScreens
 {
     private const int ReadoutHeightPercent = 3;
@@ -9,12 +9,21 @@ public static class DebugScreens
     {
         var menu = parts.Managers.Add(new CheatMenu());
         AddPanel(parts, menu);
-        AddGesture(parts, menu);
-        AddReadout(parts);
+        var gesture = AddGesture(parts, menu);
+        var selector = new BuildSelector(parts.Assets.LevelData, gesture, gesture.Node);
+        if (parts.Debug)
+        {
+            selector.SetDebug();
+            AddReadout(parts);
+        }
+        else
+        {
+            selector.SetRelease();
+        }
     }
 
     /// <summary>The hidden area lies in the gap between the buttons at the bottom of the screen.</summary>
-    private static void AddGesture(SceneParts parts, CheatMenu menu)
+    private static CheatsBehaviour AddGesture(SceneParts parts, CheatMenu menu)
     {
         var opener = parts.HudLayer.AddButton("Cheats", Theme.RedButton, new(0, 290), new(240, 100), Ui.Bottom).Captioned("CHEATS", 40);
         opener.Rect.Shielding(parts).Hidden();
@@ -23,6 +32,7 @@ public static class DebugScreens
         var area = parts.HudLayer.AddRect("Cheat gesture", new(0, 110), new(180, 220), Ui.Bottom).Shielding(parts);
         var gesture = area.Add(new CheatsBehaviour { cheatButton = opener });
         area.Add(new Button()).Clicked += gesture.PressCounter;
+        return gesture;
     }
 
     private static void AddPanel(SceneParts parts, CheatMenu menu)

@@ -44,10 +44,10 @@ public abstract class Bonus : Component
             return;
         timerText.Text = timer switch
         {
-            { TotalMinutes: > 60 } => $"{timer.Hours:00}:{timer.Minutes:00}:{seconds:00}",
-            { TotalSeconds: >= 60 } => $"{timer.Minutes:00}:{seconds:00}",
+            { TotalMinutes: > 60 } => string.Format("{0:00}:{1:00}:{2:00}", timer.Hours, timer.Minutes, seconds),
+            { TotalSeconds: >= 60 } => string.Format("{0:00}:{1:00}", timer.Minutes, seconds),
             { TotalSeconds: < 1 } => "0",
-            _ => $"{seconds:00}",
+            _ => string.Format("{0:00}", seconds),
         };
         lastSec = seconds;
     }

@@ -38,6 +38,8 @@ public sealed class PlaneController : Component
     /// <summary>The factor drawn for the last payout.</summary>
     public float randomMultiplier { get; private set; }
 
+    public Node MoneyUI => MoneyAnim.Node;
+
     /// <summary>How far the plane is inside its flight bounds.</summary>
     public float DepthInBounds => flyBonus.DepthInBounds(Node.Position, curMap);
 
@@ -73,13 +75,14 @@ public sealed class PlaneController : Component
         var table = data.ProfitLive[curMap];
         float washMultiplier = data.ProfitMultiplierLive[curMap].Multipliers[settings.GetProfitMultiplierLevel(curMap)];
         float popularity = data.ProfitMiltiplierPopularityLive[curMap].Multipliers[settings.GetModelsLevel(0, curMap)];
-        float profit = table.DefaultProfit + table.DefaultProfit * (washMultiplier + popularity) * table.Profits[settings.GetProfitLevel(curMap)];
+        float levelFactor = table.Profits[settings.GetProfitLevel(curMap)];
+        float profit = table.DefaultProfit + table.DefaultProfit * (washMultiplier + popularity) * levelFactor;
         flyBonus.profit = profit + randomMultiplier * profit;
 
         float payout = Rounding.ToEven(flyBonus.profit);
         var pointer = Host.Input.Touches[0].Position;
         MoneyAnim.Show(money, payout, Scene.Camera!.ScreenToWorld(pointer + new Vector2(0, LabelRisePixels), LabelDepth));
-        MoneyAnim.Node.SetAsFirstChild();
+        MoneyUI.SetAsFirstChild();
         money.AddToNumber(payout);
     }
 
@@ -98,7 +101,7 @@ public sealed class PlaneController : Component
     private IEnumerable<Wait> DeactivateObj()
     {
         yield return Wait.Seconds(MoneyAnim.AnimDuration);
-        MoneyAnim.Node.SetActive(false);
+        MoneyUI.SetActive(false);
         yield return Wait.Seconds(BurstLingerSeconds);
         StowBurst();
     }

@@ -82,7 +82,8 @@ public class BonusEffectTests
         {
             foreach (int world in Worlds)
             {
-                Assert.True(Vector3.Distance(factors, Payouts(world) / plain[world]) < 0.01f, $"World {world} pays {Payouts(world)}, not {plain[world]}.");
+                var paid = Payouts(world) / plain[world];
+                Assert.True(Vector3.Distance(factors, paid) < 0.01f, $"World {world} pays {paid} times as much.");
                 Assert.Equal(guns, game.Parts.Washes.GetWashCon(world).CurrentWashes().moneyGuns.ActiveInHierarchy);
                 Assert.Equal(guns, game.Parts.Washes.GetTruckWash(world).moneyGuns.ActiveInHierarchy);
             }
@@ -144,5 +145,6 @@ public class BonusEffectTests
         Assert.All(game.Cars(), car => Assert.Same(car.meshes.f1Rend, car.thisRend));
     }
 
-    private static TestGame StartFullyBuilt(string? config) => TestGame.Start(new GameSetup { Config = config, Data = data => Saves.FullyBuilt(data) });
+    private static TestGame StartFullyBuilt(string? config) =>
+        TestGame.Start(new GameSetup { Config = config, Data = data => Saves.FullyBuilt(data) });
 }

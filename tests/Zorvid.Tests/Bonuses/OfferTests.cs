@@ -33,7 +33,8 @@ public class OfferTests
     [Fact]
     public void A_running_bonus_is_never_offered()
     {
-        using var game = TestGame.Start(config: """ "RV_Formula1_Duration": 900, "RV_Lightning_Duration": 100, "Bonus_Time_Frequency": 2 """);
+        using var game = TestGame.Start(
+            config: """ "RV_Formula1_Duration": 900, "RV_Lightning_Duration": 100, "Bonus_Time_Frequency": 2 """);
         var slot = game.Parts.Bonuses;
         slot.speedBoost._Bonus();
         slot.dirtBonus._Bonus();

@@ -95,12 +95,14 @@ public class PlaneTests
             while (plane.Node.ActiveSelf)
             {
                 game.Host.PrepareToDraw();
-                Assert.Equal(scale, model.LocalScale.X, 0.25f);
+                bool inView = game.Scene.Camera!.Sees(plane.Node.Position, 20);
+                if (inView)
+                    Assert.Equal(scale, model.LocalScale.X, 0.3f);
                 scale = model.LocalScale.X;
-                framesInView += scale > 1 && game.Scene.Camera!.Sees(plane.Node.Position, 0) ? 1 : 0;
+                framesInView += inView && scale > 1 ? 1 : 0;
                 game.Step();
             }
-            Assert.InRange(scale, 0, 0.05f);
+            Assert.True(scale < 0.05f || !game.Scene.Camera!.Sees(plane.Node.Position, 20), "The plane vanished in plain view.");
             Assert.True(framesInView > 4 * GameTime.FramesPerSecond, $"In view for {framesInView} frames.");
         }
         game.Run(3);

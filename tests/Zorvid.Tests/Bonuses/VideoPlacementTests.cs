@@ -9,14 +9,19 @@ public class VideoPlacementTests
     {
         ["speed boost"] = new("Formula1", Without.Hidden, game => Offered(game, game.Bonus<SpeedBoost>())),
         ["storm"] = new("Lightning", Without.Hidden, game => Offered(game, game.Bonus<DirtBonus>())),
-        ["double money"] = new("x2money", Without.Hidden, game => new(game.Bonus<DoubleMoney>().bonusButton, () => game.Bonus<DoubleMoney>().isActive)),
+        ["double money"] = new(
+            "x2money", Without.Hidden, game => new(game.Bonus<DoubleMoney>().bonusButton, () => game.Bonus<DoubleMoney>().isActive)),
         ["older speed boost"] = new("SpeedBoost", Without.Hidden, game => Offered(game, game.Bonus<SpeedBoost>()), BonusPlay.OlderSet),
-        ["older double money"] = new("DoubleMoney", Without.Hidden, game => Offered(game, game.Bonus<DoubleMoney_old>()), BonusPlay.OlderSet),
-        ["older double experience"] = new("DoubleXp", Without.Hidden, game => Offered(game, game.Bonus<DoubleXp_old>()), BonusPlay.OlderSet),
+        ["older double money"] = new(
+            "DoubleMoney", Without.Hidden, game => Offered(game, game.Bonus<DoubleMoney_old>()), BonusPlay.OlderSet),
+        ["older double experience"] = new(
+            "DoubleXp", Without.Hidden, game => Offered(game, game.Bonus<DoubleXp_old>()), BonusPlay.OlderSet),
         ["speed confirmation"] = new(
-            "Formula1", Without.Hidden, game => Confirmed(game, game.Bonus<SpeedBoost>(), game.Parts.Bonuses.SpeedRewardBut), BonusPlay.Confirmations),
+            "Formula1", Without.Hidden, game => Confirmed(game, game.Bonus<SpeedBoost>(), game.Parts.Bonuses.SpeedRewardBut),
+            BonusPlay.Confirmations),
         ["storm confirmation"] = new(
-            "Lightning", Without.Hidden, game => Confirmed(game, game.Bonus<DirtBonus>(), game.Parts.Bonuses.StormRewardBut), BonusPlay.Confirmations),
+            "Lightning", Without.Hidden, game => Confirmed(game, game.Bonus<DirtBonus>(), game.Parts.Bonuses.StormRewardBut),
+            BonusPlay.Confirmations),
         ["plane"] = new("FlyingBonus", Without.Faded, Plane),
         ["VIP"] = new("VipBonus", Without.Faded, Vip),
         ["level-up"] = new("LvlUp", Without.Faded, LevelUp),

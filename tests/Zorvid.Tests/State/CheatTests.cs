@@ -3,11 +3,16 @@ namespace Zorvid.Tests;
 public class CheatTests
 {
     [Fact]
-    public void Only_the_debug_build_has_cheats_and_the_readout()
+    public void The_release_build_ignores_the_gesture_and_shows_no_readout()
     {
         using var game = TestGame.Start();
+        var gesture = game.Scene.FindAll<CheatsBehaviour>().Single();
 
-        Assert.DoesNotContain(game.Scene.FindAll<Component>(), component => component is CheatMenu or CheatsBehaviour or FPSDisplay);
+        for (int press = 0; press < CheatsBehaviour.RevealingPresses; press++)
+            game.Tap(((RectNode)gesture.Node).ScreenCentre);
+
+        Assert.False(gesture.cheatButton.Node.ActiveSelf);
+        Assert.Empty(game.Scene.FindAll<FPSDisplay>());
     }
 
     [Fact]

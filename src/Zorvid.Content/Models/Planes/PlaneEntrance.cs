@@ -13,8 +13,15 @@ public sealed class PlaneEntrance(PlaneController plane, Node model, Node outlin
 
     private static readonly ParticleStyle Cloud = new()
     {
-        Colors = [Color.White], Burst = 18, Lifetime = 1.6f, Area = new(14, 4, 10), Spread = new(13, 4, 10), Drag = 2,
-        StartSize = 4, EndSize = 20, FadeFrom = 0.45f,
+        Colors = [Color.White],
+        Burst = 18,
+        Lifetime = 1.6f,
+        Area = new(14, 4, 10),
+        Spread = new(13, 4, 10),
+        Drag = 2,
+        StartSize = 4,
+        EndSize = 20,
+        FadeFrom = 0.45f,
     };
 
     private double startedAt;

@@ -46,7 +46,7 @@ public static class Planes
     private static readonly Mesh Helicopter = Model(c =>
     {
         c.Ball(Palette.Violet, new(0, 0.3f, 1), new(2, 1.9f, 2.9f), 10, 6);
-        c.Ball(new Coat(Palette.Glass, Finish.Glass), new(0, 0.65f, 2.3f), new(1.55f, 1.3f, 1.8f));
+        c.Ball(ClearGlass, new(0, 0.65f, 2.3f), new(1.55f, 1.3f, 1.8f));
         c.Tube(Palette.Violet, new(0, 0.7f, -1), new(0, 1.2f, -6), 0.9f, 6, 0.3f);
         c.Fin(Palette.Yellow, 0, 0.3f, new(-5, 1), new(-6.1f, 3), new(-6.9f, 3), new(-6.4f, 0.4f));
         c.Box(Palette.Yellow, 1.6f, (1, 1.2f), (-5.4f, -4.5f));
@@ -58,10 +58,23 @@ public static class Planes
 
     private static readonly ParticleStyle Burst = Effects.Notes with
     {
-        Burst = 34, Lifetime = 1.5f, Area = new(8), Velocity = new(0, 20, 0), Spread = new(38, 26, 38), StartSize = 4.5f, EndSize = 5,
+        Burst = 34,
+        Lifetime = 1.5f,
+        Area = new(8),
+        Velocity = new(0, 20, 0),
+        Spread = new(38, 26, 38),
+        StartSize = 4.5f,
+        EndSize = 5,
     };
 
-    private static readonly ParticleStyle Twinkle = Effects.Sparkles with { Area = new(5), Velocity = new(0, 0, -6), Rate = 10, Lifetime = 1.1f, StartSize = 7 };
+    private static readonly ParticleStyle Twinkle = Effects.Sparkles with
+    {
+        Area = new(5),
+        Velocity = new(0, 0, -6),
+        Rate = 10,
+        Lifetime = 1.1f,
+        StartSize = 7,
+    };
 
     public static Sprite Picture { get; } = new ModelSprite(() =>
     {
@@ -75,7 +88,8 @@ public static class Planes
     public static Template<PlaneController>[] Templates() =>
     [
         new(() => Make("Biplane", Biplane, PlaneController.Rolls, new Rotor(BiplaneHub))),
-        new(() => Make("Twin prop", TwinProp, PlaneController.Rolls, new Rotor(new(3.4f, 0.9f, 3), 0.8f), new Rotor(new(-3.4f, 0.9f, 3), 0.8f))),
+        new(() => Make(
+            "Twin prop", TwinProp, PlaneController.Rolls, new Rotor(new(3.4f, 0.9f, 3), 0.8f), new Rotor(new(-3.4f, 0.9f, 3), 0.8f))),
         new(() => Make("Helicopter", Helicopter, PlaneController.Turns, new Rotor(new(0, 2.9f, 0.6f), 2.7f, Tilt: -90))),
     ];
 

@@ -44,7 +44,7 @@ public sealed partial class Coachwork
     public void Cockpit(float half, float deck, Extent z, Color leather)
     {
         Stripe(Coat.Trim, (0, half), (z.From, deck), (z.To, deck));
-        Wedge(new Coat(Palette.Glass, Finish.Glass), (deck, deck + 0.7f), half + 0.1f, (z.To, z.To + 0.2f), half, (z.To - 0.35f, z.To - 0.25f));
+        Wedge(Coat.ClearGlass, (deck, deck + 0.7f), half + 0.1f, (z.To, z.To + 0.2f), half, (z.To - 0.35f, z.To - 0.25f));
         Pair(leather, (0.08f, half - 0.08f), (deck, deck + 0.15f), (z.From + 0.3f, z.From + 1.1f));
         Pair(leather, (0.08f, half - 0.08f), (deck, deck + 0.6f), (z.From, z.From + 0.35f));
         Driver(new(-half / 2, deck + 0.65f, z.From + 0.7f), Palette.Yellow);
@@ -81,8 +81,8 @@ public sealed partial class Coachwork
         Box(coat, half - 0.22f, (y.From - 0.25f, y.To), (z.From, z.From + 0.2f));
     }
 
-    private void Spoke(Vector3 hub, float radius, float angle) =>
-        Sheet(Palette.Slate, Vector3.UnitX, [.. Arc(hub, radius, 2, angle - 13, angle + 13), .. Arc(hub, radius, 2, angle + 167, angle + 193)]);
+    private void Spoke(Vector3 hub, float radius, float angle) => Sheet(
+        Palette.Slate, Vector3.UnitX, [.. Arc(hub, radius, 2, angle - 13, angle + 13), .. Arc(hub, radius, 2, angle + 167, angle + 193)]);
 
     /// <summary>Points on an upright circle along the vehicle; angles run from the front over the top.</summary>
     private static Vector3[] Arc(Vector3 centre, float radius, int count, float from, float to)

@@ -23,7 +23,11 @@ public sealed partial class Coachwork(MeshBuilder mesh, float spokeAngle = 0)
             var (z, top) = line[i];
             float x = i == 0 || i == line.Length - 1 ? half * 0.88f : half;
             float cut = MathF.Min(0.24f, (top - floor) / 2);
-            rings[i] = [new(x, floor, z), new(x, top - cut, z), new(x - cut, top, z), new(cut - x, top, z), new(-x, top - cut, z), new(-x, floor, z)];
+            rings[i] =
+            [
+                new(x, floor, z), new(x, top - cut, z), new(x - cut, top, z),
+                new(cut - x, top, z), new(-x, top - cut, z), new(-x, floor, z),
+            ];
         }
         using (Mesh.With(coat.Finish))
             Mesh.Loft(coat.Color, rings);

@@ -11,6 +11,7 @@ public readonly record struct Coat(Color Color, Finish Finish)
     public static readonly Coat Chrome = new(Color.Hex(0xE4EAF3), Finish.Metal);
     public static readonly Coat Brass = new(Palette.Gold, Finish.Metal);
     public static readonly Coat Glass = new(Color.Hex(0x2766B0), Finish.Glass);
+    public static readonly Coat ClearGlass = new(Palette.Glass, Finish.Glass);
     public static readonly Coat Trim = Palette.Charcoal;
     public static readonly Coat White = Palette.White;
     public static readonly Coat Headlamp = Lit(Palette.Lamplight);

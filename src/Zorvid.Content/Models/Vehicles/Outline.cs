@@ -32,11 +32,15 @@ public sealed class Outline
     public Mesh Frame(int index) => frames[index].Value;
 
     /// <summary>The clean vehicle in one paint, for a card or a pop-up.</summary>
-    public ModelSprite Picture(Color paint, Color? silhouette = null) => new(() =>
+    public ModelSprite Picture(Color paint) => new(() => Pose(paint));
+
+    /// <summary>Seen nearly from the side, where outlines differ most.</summary>
+    public ModelSprite Silhouette(Color color) => new(() => Pose(color)) { Silhouette = color, ViewAngles = new(5, 258, 0) };
+
+    private Node Pose(Color paint)
     {
         var node = new Node(Name);
         node.Add(new MeshRenderer(Mesh, Shadow.None, VehiclePaints.Of(paint)));
         return node;
-    })
-    { Silhouette = silhouette };
+    }
 }

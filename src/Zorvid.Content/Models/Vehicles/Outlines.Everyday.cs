@@ -65,7 +65,9 @@ public static partial class Outlines
     public static readonly Outline Camper = new("Camper", c =>
     {
         VanFront(c, Paint);
-        c.Fin(Palette.Cream, 0, 2.9f, new(-2.9f, 1.3f), new(-2.9f, 3.1f), new(-2.6f, 3.4f), new(1.5f, 3.4f), new(2, 3), new(1.9f, 2.65f), new(0.4f, 2.65f), new(0.4f, 1.3f));
+        c.Fin(
+            Palette.Cream, 0, 2.9f, new(-2.9f, 1.3f), new(-2.9f, 3.1f), new(-2.6f, 3.4f), new(1.5f, 3.4f),
+            new(2, 3), new(1.9f, 2.65f), new(0.4f, 2.65f), new(0.4f, 1.3f));
         c.Flank(Paint, 1.45f, (1.5f, 1.85f), (-2.9f, 0.4f));
         c.FlankRow(2, 0.35f, 1.45f, (2.1f, 2.85f), (-2.5f, 0.05f), Glass);
         c.End(Glass, (0, 0.8f), (2.1f, 2.8f), -2.9f);

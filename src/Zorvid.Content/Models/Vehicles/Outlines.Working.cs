@@ -82,7 +82,9 @@ public static partial class Outlines
         PickupBody(c, nose: 2.3f);
         c.Wedge(Palette.Slate, (1.3f, 2.4f), 0.9f, (-2.5f, -1), 1.3f, (-2.85f, -0.7f));
         c.Wedge(Palette.Cream, (2.4f, 2.75f), 1.15f, (-2.7f, -0.85f), 0.3f, (-2, -1.5f));
-        c.Fin(Palette.Yellow, 0, 3.1f, new(3.1f, 0.15f), new(2.7f, 0.8f), new(2.85f, 1.55f), new(2.6f, 1.55f), new(2.45f, 0.8f), new(2.6f, 0.15f));
+        c.Fin(
+            Palette.Yellow, 0, 3.1f,
+            new(3.1f, 0.15f), new(2.7f, 0.8f), new(2.85f, 1.55f), new(2.6f, 1.55f), new(2.45f, 0.8f), new(2.6f, 0.15f));
         c.LightBar(2.85f, 0, Palette.Orange, Palette.Sky);
     });
 

@@ -36,7 +36,8 @@ public static class VehicleDresser
         var racingBody = AddBody(chassis, "Racing body", racing, VehiclePaints.Of(paint));
 
         var exhaust = root.AddParticles("Exhaust", Exhaust, new(0.7f, 0.6f, min.Z), playOnEnable: true);
-        var sparkles = root.AddParticles("Sparkles", Effects.Sparkles with { Area = size with { Y = 1 } }, new(0, max.Y, 0), playOnEnable: true);
+        var shine = Effects.Sparkles with { Area = size with { Y = 1 } };
+        var sparkles = root.AddParticles("Sparkles", shine, new(0, max.Y, 0), playOnEnable: true);
         return new VehicleLook(
             body, racingBody, AddAnimator(root, chassis, max.Z), exhaust.Node, AddGlow(root, size), sparkles.Node,
             [AddTrail(root, -1, racing), AddTrail(root, 1, racing)]);

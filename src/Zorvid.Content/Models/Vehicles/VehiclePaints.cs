@@ -11,8 +11,9 @@ public static class VehiclePaints
     public static readonly Color Blossom = Color.Hex(0xFFB3D1);
 
     /// <summary>The paints of the racing body.</summary>
-    public static Material[] Racing =>
-        Array.ConvertAll([Palette.Red, Palette.Orange, Palette.Yellow, Lime, Palette.Sky, Palette.Violet, Palette.Pink], paint => Of(paint));
+    public static Material[] Racing => Array.ConvertAll(
+        [Palette.Red, Palette.Orange, Palette.Yellow, Lime, Palette.Sky, Palette.Violet, Palette.Pink], paint => Of(paint));
 
-    public static Material Of(Color paint, float dirt = 0) => new Material().SetColor(Material.PaintColor, paint).SetFloat(Material.Dirt, dirt);
+    public static Material Of(Color paint, float dirt = 0) =>
+        new Material().SetColor(Material.PaintColor, paint).SetFloat(Material.Dirt, dirt);
 }

@@ -55,7 +55,13 @@ public static class VehicleRig
         sensor.Add(new BoxCollider(ColliderRole.Sensor, new Vector3(size.X * 0.3f, 1, sensorLength), new Vector3(0, 1, sensorLength / 2)));
         vehicle.front = sensor.Add(new CarFront { mainCol = vehicle.col });
 
-        vehicle.meshes = new CarMeshes { mainRend = look.Body, f1Rend = look.RacingBody, boostTrails = look.Trails, boostBackZ = vehicle.backPos.LocalPosition.Z };
+        vehicle.meshes = new CarMeshes
+        {
+            mainRend = look.Body,
+            f1Rend = look.RacingBody,
+            boostTrails = look.Trails,
+            boostBackZ = vehicle.backPos.LocalPosition.Z,
+        };
         vehicle.smokeParticle = look.Exhaust;
         vehicle.glowParticle = look.Glow.Hidden();
         vehicle.cleanSparklesParticle = look.Sparkles.Hidden();

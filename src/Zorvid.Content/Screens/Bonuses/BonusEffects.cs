@@ -3,10 +3,14 @@ namespace Zorvid.Content;
 /// <summary>What the bonuses do to the whole picture. It is painted over the world and under the interface, at any zoom alike.</summary>
 public static class BonusEffects
 {
-    private const string BoltPath = "M230 0L170 210L245 250L150 500L215 535L120 900M170 210L80 330L105 365L40 480M150 500L290 660L270 700L330 790";
+    private const string BoltPath =
+        "M230 0L170 210L245 250L150 500L215 535L120 900M170 210L80 330L105 365L40 480M150 500L290 660L270 700L330 790";
 
     private static readonly VectorSprite Bolt = new(
-        360, 920, Shape.Line(BoltPath, Color.Hex(0x8FC8FF, 0.35f), 38), Shape.Line(BoltPath, Color.Hex(0xFFF3A0), 16), Shape.Line(BoltPath, Color.White, 8));
+        360, 920,
+        Shape.Line(BoltPath, Color.Hex(0x8FC8FF, 0.35f), 38),
+        Shape.Line(BoltPath, Color.Hex(0xFFF3A0), 16),
+        Shape.Line(BoltPath, Color.White, 8));
 
     private static readonly ParticleStyle Rain = new()
     {
@@ -28,8 +32,13 @@ public static class BonusEffects
 
     private static readonly ParticleStyle NoteShower = Effects.Notes with
     {
-        Burst = 46, Lifetime = 2.2f, Area = new(1100, 500, 0), Velocity = new(0, -420, 0), Spread = new(130, 280, 0), Gravity = 330, Drag = 0,
-        StartSize = 74, EndSize = 84,
+        Burst = 46, Lifetime = 2.2f, Area = new(1100, 500, 0), Velocity = new(0, -420, 0), Spread = new(130, 280, 0),
+        Gravity = 330, Drag = 0, StartSize = 74, EndSize = 84,
+    };
+
+    private static readonly ParticleStyle StarShower = NoteShower with
+    {
+        Shape = ParticleShape.Sparkle, Area = new(950, 700, 0), Colors = [Palette.Sky, Palette.Yellow, Color.White],
     };
 
     /// <summary>Rain, gloom and lightning.</summary>
@@ -50,10 +59,10 @@ public static class BonusEffects
 
     public static ParticleEmitter[] Money(RectNode layer) => [Shower(layer, "Note shower", NoteShower)];
 
-    public static ParticleEmitter[] Experience(RectNode layer) =>
-        [Shower(layer, "Star shower", NoteShower with { Shape = ParticleShape.Sparkle, Area = new(950, 700, 0), Colors = [Palette.Sky, Palette.Yellow, Color.White] })];
+    public static ParticleEmitter[] Experience(RectNode layer) => [Shower(layer, "Star shower", StarShower)];
 
-    private static ParticleEmitter Shower(RectNode layer, string name, ParticleStyle style) => Emitter(layer, name, style, new(0.5f, 1.08f));
+    private static ParticleEmitter Shower(RectNode layer, string name, ParticleStyle style) =>
+        Emitter(layer, name, style, new(0.5f, 1.08f));
 
     private static ParticleEmitter Emitter(RectNode layer, string name, ParticleStyle style, Vector2 anchor) =>
         layer.AddRect(name, default, default, anchor).Add(new ParticleEmitter(style));

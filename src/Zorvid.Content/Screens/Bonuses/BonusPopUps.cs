@@ -42,8 +42,10 @@ public static class BonusPopUps
         var sky = new PanelSprite(backdrop.Lighter(0.15f), 24) { FillBottom = backdrop.Lighter(0.65f) };
         card.AddPanel("Backdrop", sky, new(0, -195), new(700, 350), Ui.Top).AddImage(picture, default, new(560, 310)).Rect.Pulsing(0.02f);
 
-        var take = frame.Body.AddButton("Take", Theme.AmberButton, new(0, 240), new(600, 144), Ui.Bottom).Captioned(takeCaption, 58, Icons.Video);
-        var refuse = frame.Body.AddButton("Refuse", Theme.VioletButton, new(0, 98), new(400, 100), Ui.Bottom).Captioned("NO, THANKS", 40);
+        var take = frame.Body.AddButton("Take", Theme.AmberButton, new(0, 240), new(600, 144), Ui.Bottom)
+            .Captioned(takeCaption, 58, Icons.Video);
+        var refuse = frame.Body.AddButton("Refuse", Theme.VioletButton, new(0, 98), new(400, 100), Ui.Bottom)
+            .Captioned("NO, THANKS", 40);
         return (frame, card, take, refuse);
     }
 }

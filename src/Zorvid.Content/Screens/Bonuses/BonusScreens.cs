@@ -12,11 +12,14 @@ public static class BonusScreens
         BonusColumn.Build(parts);
         BonusPopUps.AddConfirmations(parts);
 
-        var sky = parts.Managers.Add(new FlyBonus { touchAnimTime = 0.8f, planeSpeed = 17, camPosLocalZMax = 330, planeTemplates = Planes.Templates() });
+        var sky = parts.Managers.Add(new FlyBonus
+        {
+            touchAnimTime = 0.8f,
+            planeSpeed = 17,
+            camPosLocalZMax = 330,
+            planeTemplates = Planes.Templates(),
+        });
         BonusPopUps.AddPlaneOffer(parts, sky);
-
-        if (parts.Debug)
-            DebugScreens.Build(parts);
     }
 
     private static void AddBonuses(BonusController bonuses, Node holder, RectNode effects)
@@ -41,7 +44,9 @@ public static class BonusScreens
             _3LevelTime = 60,
             ps = BonusEffects.Money(effects),
         });
-        bonuses.moneyOld = holder.Add(new DoubleMoney_old { analyticName = "DoubleMoney", activeTime = OlderBonusSeconds, ps = BonusEffects.Money(effects) });
-        bonuses.xpOld = holder.Add(new DoubleXp_old { analyticName = "DoubleXp", activeTime = OlderBonusSeconds, ps = BonusEffects.Experience(effects) });
+        bonuses.moneyOld = holder.Add(
+            new DoubleMoney_old { analyticName = "DoubleMoney", activeTime = OlderBonusSeconds, ps = BonusEffects.Money(effects) });
+        bonuses.xpOld = holder.Add(
+            new DoubleXp_old { analyticName = "DoubleXp", activeTime = OlderBonusSeconds, ps = BonusEffects.Experience(effects) });
     }
 }

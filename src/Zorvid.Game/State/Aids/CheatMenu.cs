@@ -13,7 +13,8 @@ public sealed class CheatMenu : Component
     private PlayerGlobalSettings settings = null!;
     private DataHolder data = null!;
 
-    public void Construct(BonusController _bonus, Levelling _levels, MoneyCounter _money, PlayerGlobalSettings _settings, DataHolder _data) =>
+    public void Construct(
+        BonusController _bonus, Levelling _levels, MoneyCounter _money, PlayerGlobalSettings _settings, DataHolder _data) =>
         (bonus, levels, money, settings, data) = (_bonus, _levels, _money, _settings, _data);
 
     public void OpenCheats() => SetOpen(true);

@@ -13,6 +13,6 @@ public sealed class FPSDisplay : Component
     protected override void OnBeforeDraw()
     {
         deltaTime += (Time.DrawDelta - deltaTime) * Smoothing;
-        readout.Text = $"{deltaTime * 1000:0.0} ms ({1 / deltaTime:0.} fps)";
+        readout.Text = string.Format("{0:0.0} ms ({1:0.} fps)", deltaTime * 1000, 1 / deltaTime);
     }
 }

@@ -43,7 +43,8 @@ public sealed class UIResizer : Component
             FitTablet();
     }
 
-    private static void Place(RectNode rect, float x, float y, float scale) => (rect.AnchoredPosition, rect.Scale) = (new Vector2(x, y), scale);
+    private static void Place(RectNode rect, float x, float y, float scale) =>
+        (rect.AnchoredPosition, rect.Scale) = (new Vector2(x, y), scale);
 
     private bool IsTablet()
     {
