@@ -6,7 +6,7 @@ public static class Markers
     /// <summary>A placeholder, or the road box, when there is something to buy.</summary>
     public static readonly Material ActiveBox = new(Shading.Lit, Color.White);
 
-    public static readonly Material InactiveBox = new(Shading.Lit, Color.Hex(0xB4BBD2));
+    public static readonly Material InactiveBox = new(Shading.Lit, Color.Hex(0xBFC5DB));
 
     public static readonly Material Selection = new(Shading.Outline, Color.Hex(0xFFF04D));
 
@@ -41,7 +41,6 @@ public static class Markers
         marker.LocalScale = new Vector3(scale);
         var arrow = marker.AddModel("Arrow", Arrow, shadow: Shadow.None).Node;
         marker.Add(new Motion(time => arrow.LocalPosition = new Vector3(0, 4 * MathF.Abs(MathF.Sin(time * 3.2f)), 0)));
-        marker.AddParticles("Twinkle", Effects.Sparkles with { Rate = 4, Area = new(10, 12, 10) }, new(0, 8, 0), playOnEnable: true);
         return marker;
     }
 

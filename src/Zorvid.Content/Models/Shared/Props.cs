@@ -76,10 +76,11 @@ public static partial class Props
     public static void StreetLamp(this MeshBuilder b, Vector3 foot, float yaw = 0)
     {
         using var place = b.At(foot, yaw);
-        b.Taper(Vector3.Zero, new(0.9f), new(0.5f), 12, Palette.Slate);
-        b.Box(new(0, 12, 1.5f), new(1.2f, 0.5f, 4), Palette.Slate);
+        b.Taper(Vector3.Zero, new(0.9f), new(0.5f), 12, Palette.Steel);
+        b.Box(new(0, 12, 1.5f), new(0.6f, 0.5f, 3.4f), Palette.Steel);
         using (b.With(Finish.Glow))
-            b.Box(new(0, 11.5f, 2.4f), new(1.3f, 0.6f, 2), Palette.Lamplight);
+            b.Box(new(0, 11, 2.8f), new(1.5f, 1.2f, 1.5f), Palette.Lamplight);
+        b.Taper(new(0, 11.6f, 2.8f), new(2), new(0.7f), 0.9f, Palette.Slate);
     }
 
     public static void TrafficCone(this MeshBuilder b, Vector3 foot)

@@ -17,7 +17,7 @@ public static class BayModels
 
     /// <summary>Takes the country's colour from the material.</summary>
     private static readonly Color Accent = Color.White;
-    private static readonly Color WetFloor = Color.Hex(0xB4DDEE);
+    private static readonly Color WetFloor = Color.Hex(0x68C6EE);
     private static readonly Color Pane = Palette.Glass.WithAlpha(0.2f);
 
     public static readonly Vector3 SignalPlace = new(EntryX - 1.5f, 5, 5.4f);

@@ -74,12 +74,7 @@ public static class Forecourt
             b.RoadArrow(P(FeederX + 12, z), Vector3.UnitX, faint);
             b.RoadArrow(P(CollectorX - 14, z), Vector3.UnitX, faint);
         }
-        for (int i = 1; i < LineZ.Length; i++)
-        {
-            float z = (LineZ[i - 1] + LineZ[i]) / 2;
-            b.Dashes(Spline.Through(0, P(FeederX + 22, z), P(CollectorX - 8, z)), Palette.White);
-        }
-        foreach (var drain in (Vector3[])[P(FeederX - 2, 163), P(FeederX, 96), P(CollectorX + 2, 138), P(MainRoadX + 12, 137)])
+        foreach (var drain in (Vector3[])[P(FeederX - 2, 163), P(FeederX, 96), P(CollectorX + 2, 138), P(MainRoadX + 3, 100)])
         {
             b.Disc(drain with { Y = RoadSurface.MarkingY }, 1.5f, Palette.Asphalt.Darker(0.2f), 10);
             b.Disc(drain with { Y = RoadSurface.FloorY }, 2, Palette.Asphalt.Lighter(0.2f), 10);

@@ -26,7 +26,7 @@ public static class Gardens
         land.Drive(P(MainRoadX - 40, 160), P(-136, 160));
         CarPark(land, P(222, 216), 8, 0);
         land.Drive(P(246, 225), P(262, 225), P(262, BypassZ));
-        foreach (float x in (float[])[-22, 42, 76, 110, 144])
+        foreach (float x in (float[])[-24, 42, 76, 110, 144])
             land.Put(land.Theme.Lamp, P(x, BypassZ - 9.6f));
         for (float z = 82; z < RoadBox.Z + 10; z += 32)
             land.Put(land.Theme.Lamp, P(MainRoadX + 9, z), -90);
@@ -114,8 +114,8 @@ public static class Gardens
         var theme = land.Theme;
         var bed = Mesh.Build(b => b.FlowerBed(Vector3.Zero, new(16, 5.8f), theme.Flowers));
         var hedge = Mesh.Build(b => b.Hedge(Vector3.Zero, new(20, 2.8f), 2, theme.Hedge));
-        land.Put(StreetModels.Welcome(theme.Country), P(-44, VergeZ + 4));
-        land.Put(bed, P(-10, VergeZ));
+        land.Put(StreetModels.Welcome(theme.Country), P(-42, VergeZ + 1));
+        land.Put(bed, P(-8, VergeZ));
 
         // Plain greenery in front of the wash, which should be the brightest thing in the picture.
         foreach (float x in (float[])[42, 76, 110, 142])

@@ -23,13 +23,14 @@ public static class StreetModels
 
     public static readonly Mesh TennisCourt = Mesh.Build(b =>
     {
-        b.Block(Vector3.Zero, new(24, 0.4f, 38), Color.Hex(0xE2805A));
+        var turf = Color.Hex(0x5DB58C);
+        b.Block(Vector3.Zero, new(24, 0.4f, 38), Color.Hex(0xE3A983));
         b.Patch(new(0, 0.44f, 0), new(17, 30), Palette.White);
         b.Box(new(0, 1.5f, 0), new(20, 1.8f, 0.25f), Palette.White);
         foreach (int end in (int[])[0, 1])
         {
             using var half = b.At(Vector3.Zero, end * 180);
-            b.Patch(new(0, 0.48f, 11.6f), new(16, 5.8f), Palette.Blue);
+            b.Patch(new(0, 0.48f, 11.6f), new(16, 5.8f), turf);
             b.Mirrored(() => b.Patch(new(4.1f, 0.48f, 4.1f), new(7.8f, 8.2f), Palette.Blue));
             b.Person(new(3, 0.4f, 12), end == 0 ? Palette.White : Palette.Yellow, 180);
         }

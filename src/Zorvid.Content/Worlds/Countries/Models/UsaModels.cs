@@ -36,8 +36,10 @@ public static class UsaModels
 
     public static Mesh Hydrant() => Mesh.Build(b =>
     {
-        b.Lathe(Vector3.Zero, Palette.Red, 6, new(0.9f, 0), new(0.9f, 2.4f), new(0, 3.2f));
-        b.Box(new(0, 1.7f, 0), new(2.7f, 0.8f, 0.8f), Palette.White);
+        b.Lathe(Vector3.Zero, Palette.Red, 6, new(1.2f, 0), new(0.85f, 0.5f), new(0.85f, 2.8f));
+        b.Lathe(new(0, 2.8f, 0), Palette.White, 6, new(1.15f, 0), new(0.8f, 0.7f), new(0, 1.1f));
+        using (b.At(Vector3.Zero, Markers.FacingCamera))
+            b.Box(new(0, 1.9f, 0), new(2.8f, 0.7f, 0.7f), Palette.Red);
     });
 
     public static Mesh Bungalow(Color wall, Color roof) => Mesh.Build(b =>

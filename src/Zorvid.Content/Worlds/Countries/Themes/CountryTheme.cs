@@ -14,7 +14,7 @@ public abstract class CountryTheme
     /// <summary>Places for more landforms, all behind the site or far from it, with a scale for each.</summary>
     private static readonly (Vector3 At, float Scale)[] Heights =
     [
-        (P(250, -72), 1), (P(372, 110), 1), (P(385, 222), 0.9f), (P(345, -20), 0.8f), (P(455, 25), 1.1f),
+        (P(250, -72), 1), (P(382, 110), 1), (P(385, 222), 0.9f), (P(345, -20), 0.8f), (P(455, 25), 1.1f),
         (P(160, -270), 1.1f), (P(268, -255), 0.8f), (P(-290, 262), 0.8f), (P(10, 520), 0.9f), (P(-78, -80), 0.7f),
     ];
 
@@ -106,13 +106,22 @@ public abstract class CountryTheme
             Raise(land, landform(land.Chance.Int(0, 1000)), at, scale, treeLine);
     }
 
-    /// <summary>Builds the rows that back the site: beyond the exit road, beside the truck wash and past the dealership.</summary>
-    protected static void BuildHighStreets(Landscape land, Mesh[] buildings)
+    /// <summary>
+    /// Builds the rows that back the site. Shops stand off behind a line of trees, and plain houses back the truck wash, so that
+    /// neither is taken for one of the player's businesses.
+    /// </summary>
+    protected static void BuildHighStreets(Landscape land, Mesh[] shops)
     {
-        var paving = land.Theme.Paving;
-        land.Row(buildings, P(ExitRoadX + 13, 30), P(ExitRoadX + 13, BypassZ - 12), paving);
-        land.Row(buildings, P(-16, -24), P(164, -24));
-        land.Row(buildings, P(186, 38), P(252, 38));
-        land.Row(buildings, P(190, 243), P(304, 243));
+        const float ShopFrontX = ExitRoadX + 34;
+        land.Footpath(10, P(ShopFrontX - 5, 26), P(ShopFrontX - 5, BypassZ - 6));
+        land.Row(shops, P(ShopFrontX + 2, 28), P(ShopFrontX + 2, BypassZ - 24), land.Theme.Paving);
+        land.Lawn(Rect.Between(ExitRoadX, 26, ShopFrontX, BypassZ));
+        for (float z = 40; z < BypassZ - 16; z += 19)
+            land.Put(land.Theme.Trees[0], P(ExitRoadX + 16, z), z * 7, 0.75f);
+
+        float behindTrucks = TruckWashLot.Y - 16;
+        land.Row(land.Theme.Houses, P(-16, behindTrucks), P(164, behindTrucks));
+        land.Row(shops, P(186, 30), P(252, 30));
+        land.Row(shops, P(190, 243), P(304, 243));
     }
 }

@@ -39,9 +39,9 @@ public sealed class UsaTheme : CountryTheme
         land.Put(UsaModels.WaterTower(), TowerSpot);
         Diner(land, P(-2, 253));
         land.Put(UsaModels.Billboard("SHINE!", Palette.Violet), P(-68, 254));
-        land.Put(UsaModels.Billboard("FOAM", Palette.Teal), P(186, 52));
+        land.Put(UsaModels.Billboard("FOAM", Palette.Teal), P(136, 56));
         land.Put(UsaModels.Billboard("WASH ME", Palette.Orange), P(-106, 84), -90);
-        land.Put(UsaModels.Billboard("HOT WAX", Palette.Red), P(288, 182));
+        land.Put(UsaModels.Billboard("HOT WAX", Palette.Red), P(322, 170));
         Oasis(land, P(-84, 298), new(24, 19));
         Oasis(land, P(-18, -116), new(26, 16));
 
