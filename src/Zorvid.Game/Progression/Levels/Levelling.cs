@@ -6,9 +6,6 @@ public sealed partial class Levelling : Component
     /// <summary>Every level asks for at least this much more experience than the one before, should income have fallen.</summary>
     private const float LeastCapGrowth = 1.1f;
 
-    /// <summary>The countries open this many levels before the level table says.</summary>
-    private const int EasyWorldsDiscount = 10;
-
     public Label CurLevelText = null!;
     public Label PointsText = null!;
     public Slider LvlSlider = null!;
@@ -49,17 +46,7 @@ public sealed partial class Levelling : Component
     }
 
     /// <summary>How many worlds the player's level has opened, 1 to 4.</summary>
-    public int getOpenedMaps()
-    {
-        var countryLevels = dataHolder.levelTimes.CountryNeededLevels;
-        int shown = settings.level + 1;
-        for (int world = 3; world > 0; world--)
-        {
-            if (shown >= countryLevels[world - 1] - EasyWorldsDiscount)
-                return world + 1;
-        }
-        return 1;
-    }
+    public int getOpenedMaps() => dataHolder.OpenedWorlds();
 
     public void UpdateUI()
     {

@@ -4,6 +4,7 @@ namespace Zorvid.Game;
 public sealed partial class DataHolder : Component
 {
     private const int EasyMallDiscount = 10;
+    private const int EasyCountryDiscount = 10;
 
     public MissionSettings missions = null!;
     public PublishReferences publish = null!;
@@ -98,6 +99,19 @@ public sealed partial class DataHolder : Component
                 slots++;
         }
         return slots;
+    }
+
+    /// <summary>The player level, as shown, that opens a country.</summary>
+    public int CountryOpenLevel(int world) =>
+        world == 0 ? 1 : levelTimes.CountryNeededLevels[world - 1] - (WorldsEasyBalance() ? EasyCountryDiscount : 0);
+
+    /// <summary>How many worlds the player's level has opened, 1 to 4.</summary>
+    public int OpenedWorlds()
+    {
+        int opened = 1;
+        while (opened < PerWorld.Count && settings.level + 1 >= CountryOpenLevel(opened))
+            opened++;
+        return opened;
     }
 
     /// <summary>The player level, as shown, from which a world's mall can be built.</summary>

@@ -26,6 +26,9 @@ public sealed class MoneyCounter : Component
     /// <summary>Raised inside every change of the balance, once the new one holds.</summary>
     public event Action? updateBuyButton;
 
+    /// <summary>Raised with the amount and the place of every payout label, which is how income is told apart by world.</summary>
+    public event Action<float, Vector3>? PayoutShown;
+
     public PlayerGlobalSettings settings { get; private set; } = null!;
 
     public void Construct(PlayerGlobalSettings _settings) => settings = _settings;
@@ -56,6 +59,8 @@ public sealed class MoneyCounter : Component
             (lastNumStr, lastSuffix, lastPoints) = (numStr, suffix, GetNumString(numStr, suffix));
         return lastPoints;
     }
+
+    internal void ReportPayout(float amount, Vector3 worldPoint) => PayoutShown?.Invoke(amount, worldPoint);
 
     protected override void OnFirstFrame()
     {

@@ -29,6 +29,7 @@ public sealed class MoneyEffectAnim : Component
         if (amount != shownAmount)
             text.Text = "+" + money.NumShortener(shownAmount = amount);
         StartAnim();
+        money.ReportPayout(amount, worldPoint);
     }
 
     public void StartAnim()

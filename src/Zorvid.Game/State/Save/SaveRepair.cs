@@ -29,6 +29,7 @@ internal static class SaveRepair
     public static void ClampLevels(PlayerGlobalSettings save, DataHolder data)
     {
         save.level = Math.Min(save.level, data.levelTimes.LevelsAmount);
+        save.curField = Math.Min(save.curField, data.OpenedWorlds() - 1);
         for (int world = 0; world < PerWorld.Count; world++)
         {
             var driveway = data.BoxBlockLive[world];

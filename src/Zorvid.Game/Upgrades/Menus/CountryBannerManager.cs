@@ -6,8 +6,6 @@ public sealed class CountryBannerManager : Component
     /// <summary>The place of the unknown country's flag in <see cref="StationsButtonSprites"/>.</summary>
     private const int LockedFlag = 4;
 
-    /// <summary>How many levels sooner than the level table says the countries open.</summary>
-    private const int EasyBalanceDiscount = 10;
     private const float TapGuardSeconds = 0.3f;
 
     private static readonly string[] Names = ["USA", "UK", "CANADA", "JAPAN"];
@@ -40,9 +38,6 @@ public sealed class CountryBannerManager : Component
     private MapEnabler enabler = null!;
     private BoxBannerManager box = null!;
 
-    /// <summary>The player levels, as shown, that open the second, third and fourth country.</summary>
-    private int[] countryLevels = [];
-
     /// <summary>False for a moment after a panel has closed, so that the closing tap does not reach a building.</summary>
     public bool raycastAllowed { get; private set; } = true;
 
@@ -50,7 +45,6 @@ public sealed class CountryBannerManager : Component
     {
         (data, settings, changer, enabler, box) = (_data, _settings, _changer, _enabler, _box);
         data.countryBanner = box.country = this;
-        countryLevels = [.. data.levelTimes.CountryNeededLevels.Select(level => level - EasyBalanceDiscount)];
     }
 
     public void InvokeBanner()
@@ -79,7 +73,7 @@ public sealed class CountryBannerManager : Component
             CountryNameTexts[world].Text = locked ? "???" : Names[world];
             CountryButtons[world].Interactable = !locked && !current;
             if (locked)
-                StyleRow(world, LockedColor, lockedButtonSprite, $"LVL {countryLevels[world - 1]}", LockedColor);
+                StyleRow(world, LockedColor, lockedButtonSprite, $"LVL {data.CountryOpenLevel(world)}", LockedColor);
             else if (current)
                 StyleRow(world, Color.White, currentButtonSprite, "CURRENT", CurrentColor);
             else
@@ -113,7 +107,7 @@ public sealed class CountryBannerManager : Component
         UpdateUI();
     }
 
-    private bool IsLocked(int world) => world > 0 && settings.level + 1 < countryLevels[world - 1];
+    private bool IsLocked(int world) => world >= data.OpenedWorlds();
 
     private void StyleRow(int world, Color nameColor, Sprite button, string text, Color textColor)
     {
