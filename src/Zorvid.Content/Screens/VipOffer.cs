@@ -39,7 +39,8 @@ public static class VipOffer
         wash.TruckSprite = VipVehicles.TruckPicture;
         wash.LamboSprite = VipVehicles.SportsCarPicture;
         wash.ProfitText = reward.AddText("", 84, new(58, 0), new(390, 110)).Tinted(Theme.Amber);
-        wash.WatchButton = frame.Body.AddButton("Watch", Theme.AmberButton, new(0, 236), new(600, 156), Ui.Bottom).Captioned("WATCH", 66, Icons.Video);
+        wash.WatchButton = frame.Body.AddButton("Watch", Theme.AmberButton, new(0, 236), new(600, 156), Ui.Bottom)
+            .Captioned("WATCH", 66, Icons.Video);
         wash.NoButton = frame.Body.AddButton("No", Theme.VioletButton, new(0, 92), new(400, 100), Ui.Bottom).Captioned("NO THANKS", 40);
         wash.CloseButton = frame.AddClose();
     }

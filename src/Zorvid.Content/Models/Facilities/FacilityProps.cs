@@ -23,7 +23,7 @@ internal static class FacilityProps
             b.Block(stump, new(0.5f, 4.2f, 0.5f), Palette.Brick);
         }
         for (int i = 0; i < 3; i++)
-            b.Block(new(5 - size.X / 2, SlabHeight + i * 0.7f, 0.4f * i), new(4 - i, 0.7f, 10), i == 1 ? Palette.Wood.Lighter(0.2f) : Palette.Wood);
+            b.Block(new(5 - size.X / 2, SlabHeight + i * 0.7f, 0.4f * i), new(4 - i, 0.7f, 10), Palette.Wood.Lighter(i % 2 * 0.2f));
     }
 
     /// <summary>A pole with a pennant that flies across the view.</summary>
@@ -38,7 +38,8 @@ internal static class FacilityProps
     public static void RoofSign(this MeshBuilder b, string text, Vector3 foot, float letterHeight, Color board, Color letters)
     {
         using var place = b.At(foot);
-        b.Mirrored(() => b.Block(new(Lettering.Width(text, letterHeight) * 0.35f, 0, -0.7f), new(0.8f, 1 + letterHeight, 0.8f), Palette.Slate));
+        float legX = Lettering.Width(text, letterHeight) * 0.35f;
+        b.Mirrored(() => b.Block(new(legX, 0, -0.7f), new(0.8f, 1 + letterHeight, 0.8f), Palette.Slate));
         b.SignBoard(text, new(0, 1 + letterHeight * 0.8f, 0), letterHeight, board, letters);
     }
 }

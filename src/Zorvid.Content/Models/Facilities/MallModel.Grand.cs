@@ -66,7 +66,7 @@ internal static partial class MallModel
         static Vector2[] Arch(float radius) =>
         [
             new(-radius, 0), new(radius, 0),
-            .. Enumerable.Range(0, 9).Select(i => new Vector2(radius * MathF.Cos(i * MathF.PI / 8), 13 + radius * MathF.Sin(i * MathF.PI / 8))),
+            .. Enumerable.Range(0, 9).Select(i => MathF.SinCos(i * MathF.PI / 8)).Select(at => new Vector2(radius * at.Cos, 13 + radius * at.Sin)),
         ];
     }
 
@@ -76,10 +76,10 @@ internal static partial class MallModel
         using var place = b.At(RotundaFoot);
         for (int floor = 0; floor < 3; floor++)
         {
-            float y = floor * FloorHeight;
+            var (bottom, top) = (floor * FloorHeight, (floor + 1) * FloorHeight);
             using (b.With(Finish.Glass))
-                b.Lathe(Vector3.Zero, Palette.Glass, RotundaSides, new(RotundaRadius - 0.7f, y), new(RotundaRadius - 0.7f, y + FloorHeight));
-            b.Lathe(Vector3.Zero, theme, RotundaSides, new(RotundaRadius, y + FloorHeight - 1.6f), new(RotundaRadius + 0.5f, y + FloorHeight));
+                b.Lathe(Vector3.Zero, Palette.Glass, RotundaSides, new(RotundaRadius - 0.7f, bottom), new(RotundaRadius - 0.7f, top));
+            b.Lathe(Vector3.Zero, theme, RotundaSides, new(RotundaRadius, top - 1.6f), new(RotundaRadius + 0.5f, top));
         }
         for (int i = 0; i < RotundaSides; i++)
         {
@@ -88,8 +88,9 @@ internal static partial class MallModel
         }
         b.Lathe(Vector3.Zero, Palette.White, RotundaSides, new(RotundaRadius + 0.6f, 0), new(RotundaRadius, 1.2f));
         b.Lathe(Vector3.Zero, Palette.White, RotundaSides, new(9.6f, 24), new(9.6f, 25));
+        Vector2[] dome = [new(9, 25), new(8, 27.8f), new(5.4f, 30.2f), new(1.2f, 31.2f), new(1.2f, RotundaHeight)];
         using (b.With(Finish.Metal))
-            b.Lathe(Vector3.Zero, Palette.Gold, RotundaSides, new(9, 25), new(8, 27.8f), new(5.4f, 30.2f), new(1.2f, 31.2f), new(1.2f, RotundaHeight));
+            b.Lathe(Vector3.Zero, Palette.Gold, RotundaSides, dome);
     }
 
     /// <summary>Stands over the square's flower bed.</summary>

@@ -125,7 +125,8 @@ internal static partial class MallModel
         using (b.At(new(1, 0, 8), 90))
         {
             b.Extrude(0, 7, theme, new(-6.5f, 0), new(6.5f, 0), new(6.5f, 14), new(0, 18), new(-6.5f, 14));
-            b.Extrude(0, 8, Palette.White, new(-7.6f, 13.3f), new(0, 18), new(7.6f, 13.3f), new(7.6f, 14.4f), new(0, 19.1f), new(-7.6f, 14.4f));
+            b.Extrude(0, 8, Palette.White,
+                new(-7.6f, 13.3f), new(0, 18), new(7.6f, 13.3f), new(7.6f, 14.4f), new(0, 19.1f), new(-7.6f, 14.4f));
         }
         b.WindowRow(new(1, 10.8f, 11.5f), 3, 3.4f, new(2.7f, 4.4f));
         Doors(b, new(1, 0, 11.5f), 8, Palette.White);
@@ -188,7 +189,8 @@ internal static partial class MallModel
     /// <summary>People with their shopping, along the front and on the square.</summary>
     private static void Shoppers(MeshBuilder b, int count)
     {
-        Vector2[] spots = [new(5, 13.5f), new(-12, 13), new(22, 13.2f), new(-33.5f, 28), new(-19, 19), new(30, 13.4f), new(-27, 34.5f), new(-5, 13.6f)];
+        Vector2[] spots =
+            [new(5, 13.5f), new(-12, 13), new(22, 13.2f), new(-33.5f, 28), new(-19, 19), new(30, 13.4f), new(-27, 34.5f), new(-5, 13.6f)];
         for (int i = 0; i < count; i++)
         {
             using var place = b.At(new(spots[i].X, 0, spots[i].Y), 60 - 150 * Maths.Noise(i, 4));

@@ -132,7 +132,10 @@ internal static class TyreShopModel
         using (b.With(Finish.Glow))
         {
             for (int i = 0; i < 4; i++)
-                b.Ball(new((i - 1.5f) * 2.7f, DoorHeight + 4.6f, 0.8f - BayHalfLength), new(1.05f, 1.05f, 0.5f), i == 0 ? Palette.Green : Palette.Red, 6);
+            {
+                var lamp = new Vector3((i - 1.5f) * 2.7f, DoorHeight + 4.6f, 0.8f - BayHalfLength);
+                b.Ball(lamp, new(1.05f, 1.05f, 0.5f), i == 0 ? Palette.Green : Palette.Red, 6);
+            }
         }
         for (int i = 0; i < 3; i++)
         {

@@ -38,7 +38,8 @@ internal static class VipModel
         }
         // Plain velvet sets off the gold of the vehicle, and the star under it shows the turning.
         b.Disc(new(0, Top + 0.02f, 0), Radius - 0.8f, Velvet, Sides);
-        b.Polygon(Velvet.Lighter(0.25f), [.. Enumerable.Range(0, 16).Select(i => Around(i * -22.5f, i % 2 == 0 ? 8.4f : 4.4f, Top + 0.04f))]);
+        var star = Enumerable.Range(0, 16).Select(i => Around(i * -22.5f, i % 2 == 0 ? 8.4f : 4.4f, Top + 0.04f));
+        b.Polygon(Velvet.Lighter(0.25f), [.. star]);
     });
 
     public static readonly Mesh SprayPosts = Mesh.Build(b =>

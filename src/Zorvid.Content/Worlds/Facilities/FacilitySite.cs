@@ -15,12 +15,13 @@ internal static class FacilitySite
     /// <summary>Adds the hidden dust and confetti of a building that goes up on an area (x, z).</summary>
     public static Node AddBuildEffect(this Node site, Vector3 at, Vector2 area)
     {
-        var effect = site.AddParticles("Dust", Effects.BuildDust with { Burst = 60, Area = new(area.X, 10, area.Y), FadeFrom = 0.6f }, at with { Y = 6 }, playOnEnable: true).Node;
+        var dust = Effects.BuildDust with { Burst = 60, Area = new(area.X, 10, area.Y), FadeFrom = 0.6f };
+        var effect = site.AddParticles("Dust", dust, at with { Y = 6 }, playOnEnable: true).Node;
         effect.AddParticles("Confetti", Effects.Confetti with { Lifetime = 1 }, new(0, 6, 0), playOnEnable: true);
         return effect.Hidden();
     }
 
-    /// <summary>Adds the placeholder on its foundation. It wears the outline while its target is selected, as no stage is showing yet.</summary>
+    /// <summary>Adds the placeholder, which wears the selection outline while there is no stage to wear it.</summary>
     public static Node AddPlaceholder(this Node site, Vector3 foot, MallPress target)
     {
         var placeholder = site.AddPlaceholder(foot with { Y = FacilityProps.SlabHeight });
@@ -49,7 +50,9 @@ internal static class FacilitySite
         var perch = site.AddChild("Marker", foot).Hidden();
         perch.AddUpgradeArrow(Vector3.Zero, scale: 0.85f);
         var origin = stages[0].Parent!.LocalPosition;
-        perch.Add(new Motion(_ => perch.LocalPosition = origin + perches[Math.Max(0, Array.FindIndex(stages, static stage => stage.ActiveSelf))]));
+        perch.Add(new Motion(_ => perch.LocalPosition = origin + perches[ShownStage()]));
         return node.Add(new MallPress { Outline = outlines, UpgradeEffect = perch });
+
+        int ShownStage() => Math.Max(0, Array.FindIndex(stages, static stage => stage.ActiveSelf));
     }
 }

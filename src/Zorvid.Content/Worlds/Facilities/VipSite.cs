@@ -44,9 +44,9 @@ public static class VipSite
     {
         var posts = site.AddModel("Spray posts", VipModel.SprayPosts, shadow: Shadow.None).Node;
         Raise(0);
-        return site.Add(new Animator()
-            .On(MonsterWash.UpTrigger, new Clip(PostSeconds, share => Raise(Ease.OutBack(share))) { Events = [(0.7f, wash.StartWashEffect)] })
-            .On(MonsterWash.DownTrigger, new Clip(2 * PostSeconds, share => Raise(1 - Ease.InOut(share)))));
+        var up = new Clip(PostSeconds, share => Raise(Ease.OutBack(share))) { Events = [(0.7f, wash.StartWashEffect)] };
+        var down = new Clip(2 * PostSeconds, share => Raise(1 - Ease.InOut(share)));
+        return site.Add(new Animator().On(MonsterWash.UpTrigger, up).On(MonsterWash.DownTrigger, down));
 
         void Raise(float share) => posts.LocalPosition = new Vector3(0, (share - 1) * VipModel.PostTravel, 0);
     }
@@ -72,14 +72,16 @@ public static class VipSite
             nozzle.LocalPosition = post with { Y = VipModel.NozzleHeight - effect.LocalPosition.Y };
             nozzle.Forward = -post;
         }
-        effect.AddParticles("Foam", Effects.Foam with { Rate = 70, Area = new(11, 6, 11), EndSize = 3.6f }, new(0, 5, 0), playOnEnable: true);
+        var foam = Effects.Foam with { Rate = 70, Area = new(11, 6, 11), EndSize = 3.6f };
+        effect.AddParticles("Foam", foam, new(0, 5, 0), playOnEnable: true);
         effect.AddParticles("Bubbles", Effects.Bubbles with { Rate = 12, Area = new(14, 4, 14) }, new(0, 6, 0), playOnEnable: true);
         return effect.Hidden();
     }
 
     private static Node AddMoneyEffect(Node effect)
     {
-        effect.AddParticles("Notes", Effects.Notes with { Burst = 40, Lifetime = 1.6f, Spread = new(24, 12, 24) }, new(0, 8, 0), playOnEnable: true);
+        var notes = Effects.Notes with { Burst = 40, Lifetime = 1.6f, Spread = new(24, 12, 24) };
+        effect.AddParticles("Notes", notes, new(0, 8, 0), playOnEnable: true);
         effect.AddParticles("Confetti", Effects.Confetti, new(0, 6, 0), playOnEnable: true);
         return effect.Hidden();
     }

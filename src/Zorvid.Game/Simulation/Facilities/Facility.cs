@@ -21,10 +21,12 @@ public abstract class Facility : Component
 
     protected BoxBannerManager box { get; private set; } = null!;
 
-    public void Construct(DataHolder _data, PlayerGlobalSettings _settings, BoxBannerManager _box) => (data, settings, box) = (_data, _settings, _box);
+    public void Construct(DataHolder _data, PlayerGlobalSettings _settings, BoxBannerManager _box) =>
+        (data, settings, box) = (_data, _settings, _box);
 
     /// <summary>The stage, 0 to 2, of a facility at a level.</summary>
-    public static int Stage(int level, IReadOnlyList<int> levelsWithUpgrades) => level < levelsWithUpgrades[0] ? 0 : level < levelsWithUpgrades[1] ? 1 : 2;
+    public static int Stage(int level, IReadOnlyList<int> levelsWithUpgrades) =>
+        level < levelsWithUpgrades[0] ? 0 : level < levelsWithUpgrades[1] ? 1 : 2;
 
     protected override void OnCreate() => curMap = data.SetCurMap(Node);
 

@@ -37,7 +37,8 @@ public abstract class ServiceSlot : Component
     /// <summary>From <see cref="stopPos"/> to the payout label.</summary>
     protected abstract Vector3 LabelOffset { get; }
 
-    public void Construct(DataHolder _data, WashConSelector _washes, MoneyCounter _money, PlayerGlobalSettings _settings, MissionsManager _missions) =>
+    public void Construct(
+        DataHolder _data, WashConSelector _washes, MoneyCounter _money, PlayerGlobalSettings _settings, MissionsManager _missions) =>
         (data, washes, money, settings, missions) = (_data, _washes, _money, _settings, _missions);
 
     /// <summary>Starts the stay of a car that has come to rest here.</summary>

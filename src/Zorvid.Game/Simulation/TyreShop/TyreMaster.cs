@@ -111,7 +111,7 @@ public sealed class TyreMaster : Facility
         EnableDoors(false);
     }
 
-    /// <summary>Shows a stage, still without its doors. A stage change opens the shop too, since it may have cut the first build short.</summary>
+    /// <summary>Shows a stage without its doors. A stage change opens the shop too, as it may cut the first build short.</summary>
     private void Open(int stage)
     {
         DisableMalls();
