@@ -24,7 +24,7 @@ public class DealershipTests
         foreach (var card in shown)
             Unlock(game, world, card);
         game.TapAndWait(missions.MissionsButton);
-        Assert.All(missions.Challenges, badge => Assert.True(badge.Galochka.ActiveSelf));
+        Assert.All(missions.Galochki, tick => Assert.True(tick.ActiveSelf));
         game.TapAndWait(missions.LegendaryClaimButton);
         game.TapAndWait(missions.MissionsButton);
         game.TapAndWait(missions.VipClaimButton);
@@ -89,7 +89,7 @@ public class DealershipTests
 
         Assert.DoesNotContain(game.Parts.CarShop.CarShops, building => building.Node.ActiveInHierarchy);
         Assert.False(game.Parts.CarShop.CarBubble.ActiveSelf);
-        Assert.Equal([true, true, false, true, true, false], game.Parts.Missions.Challenges.Select(badge => badge.Galochka.ActiveSelf));
+        Assert.Equal([true, true, false, true, true, false], game.Parts.Missions.Galochki.Select(tick => tick.ActiveSelf));
     }
 
     private static void Open(TestGame game, int world)

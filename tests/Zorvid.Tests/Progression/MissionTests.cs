@@ -78,7 +78,7 @@ public class MissionTests
         game.TapAndWait(panel.MissionsButton);
 
         Assert.Equal(reported, string.Join(' ', game.Placements("Challenge_completed")).Replace("world_0_Tier_", ""));
-        Assert.Equal(game.Placements("Challenge_completed").Length, panel.Challenges.Count(badge => badge.Galochka.ActiveSelf));
+        Assert.Equal(game.Placements("Challenge_completed").Length, panel.Galochki.Count(tick => tick.ActiveSelf));
         Assert.False(panel.LegendaryClaimButton.Interactable || panel.VipClaimButton.Interactable);
     }
 

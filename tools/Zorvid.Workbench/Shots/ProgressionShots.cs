@@ -11,7 +11,11 @@ internal sealed class ProgressionShots : IShotList
 
     public IEnumerable<Shot> Shots =>
     [
-        new("level-ready", Midgame, game => game.Run(20)),
+        new("level-ready", Midgame, game =>
+        {
+            game.Save.missions.carsWashed = 50;
+            game.Run(20);
+        }),
         new("level-up", Midgame, game => Press(game, game.Parts.Levelling.LvlUpButton, 0.9f)),
         new("offline", Midgame, game =>
         {
@@ -38,6 +42,8 @@ internal sealed class ProgressionShots : IShotList
             Press(game, game.Parts.Missions.MissionsButton);
             game.Parts.Missions.Scroll.VerticalPosition = 0;
         }),
+        new("missions-cut-out", Midgame with { Height = 1170, SafeArea = new Rect(0, 0, 540, 1120), Config = "\"Zezoroz_2nd\": false" }, game =>
+            Press(game, game.Parts.Missions.MissionsButton)),
         new("prestige", Endgame, game => Press(game, game.Parts.Prestige.PrestigeButton)),
         new("prestige-reset", Endgame, game =>
         {

@@ -120,7 +120,7 @@ internal sealed class SoakChecks(TestGame game)
             save.GetQueueLevel(0, world.Index), save.GetCarSpawnLevel(0, world.Index), save.GetModelsLevel(0, world.Index),
             save.GetMallLevel(world.Index), save.GetTyreLevel(world.Index), save.GetTruckWashLevel(world.Index),
             save.GetTruckProfitLevel(world.Index), save.GetTruckSpawnLevel(world.Index), save.truckWashOpened[world.Index],
-            save.missions.tankOpened[world.Index], world.Pool.settings.cars.Count(car => car.IsUnlocked())));
+            world.Pool.settings.cars.Count(car => car.IsUnlocked())));
         return $"level {save.level}, prestige {save.currentPrestigeAmount}, upgrades {string.Join(" | ", levels)}";
     }
 

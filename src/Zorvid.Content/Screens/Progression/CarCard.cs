@@ -29,6 +29,7 @@ internal static class CarCard
             researchButton = Control("Research", Theme.SkyButton),
             adMinusButton = Control("Hurry", Theme.AmberButton).Captioned("-2H", 46, Icons.Video),
         });
+        deal.timerFinishedBut = deal.timerText.Node.Parent!;
         deal.moneyText = deal.moneyButton.AddCaption("", 42, Icons.Money);
         deal.videoText = deal.videoButton.AddCaption("", 46, Icons.Video);
         deal.researchText = deal.researchButton.AddCaption("", 35);

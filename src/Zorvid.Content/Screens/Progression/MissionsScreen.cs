@@ -100,18 +100,25 @@ internal static class MissionsScreen
         }
 
         RectNode[] lines = [AddLine("WIN THE LEGENDARY CAR"), AddLine("WIN THE VIP TANK")];
-        for (int index = 0; index < ChallengeIcons.Length; index++)
+        (missions.ZezOrozUpgradeImage, missions.LockedWash10, missions.UnlockedWash10) = AddChallenge(0);
+        (missions.TyreUpgradeImage, missions.LockedTyre, missions.UnlockedTyre) = AddChallenge(1);
+        (missions.RareCarsImage, missions.LockedRareCars, missions.UnlockedRareCars) = AddChallenge(2);
+        (missions.ZezOrozMaxImage, missions.LockedWashMax, missions.UnlockedWashMax) = AddChallenge(3);
+        (missions.FacilitiesMaxImage, missions.LockedFacilitiesMax, missions.UnlockedFacilitiesMax) = AddChallenge(4);
+        (missions.AllCarsImage, missions.LockedAllCars, missions.UnlockedAllCars) = AddChallenge(5);
+        (missions.LegendaryCarImage, missions.LegendaryClaimButton) = AddPrize(lines[0], null);
+        missions.VipClaimButton = AddPrize(lines[1], VipVehicles.TankPicture).Claim;
+
+        (Image Picture, Sprite Locked, Sprite Unlocked) AddChallenge(int index)
         {
             var well = lines[index / 3].AddPanel("Challenge", Theme.Well, new(120 + index % 3 * 204, 8), new(168, 156), Ui.Left);
             var picture = well.AddImage(LockedIcons[index], default, new(128));
             var name = well.AddDarkText(ChallengeNames[index], 29, new(0, -122), new(196, 80));
-            var tick = well.AddImage(Icons.Check, new(-14, -14), new(64), Ui.TopRight).Node;
-            missions.Challenges[index] = new ChallengeBadge(picture, LockedIcons[index], ChallengeIcons[index], tick);
+            missions.Galochki[index] = well.AddImage(Icons.Check, new(-14, -14), new(64), Ui.TopRight).Node;
             if (index == 0)
                 name.Follow(() => data.missions.longTerm[data.settings.curField].washLevel, WashSize);
+            return (picture, LockedIcons[index], ChallengeIcons[index]);
         }
-        (missions.LegendaryCarImage, missions.LegendaryClaimButton) = AddPrize(lines[0], null);
-        missions.VipClaimButton = AddPrize(lines[1], VipVehicles.TankPicture).Claim;
 
         RectNode AddLine(string title)
         {

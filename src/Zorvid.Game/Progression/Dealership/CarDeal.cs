@@ -29,6 +29,9 @@ public sealed class CarDeal : Component
     public Label timerText = null!;
     public Label researchLockText = null!;
 
+    /// <summary>Hidden when a research completes. It holds the timer, which stops with it.</summary>
+    public Node timerFinishedBut = null!;
+
     public Button moneyButton = null!;
     public Label moneyText = null!;
     public Button videoButton = null!;
@@ -67,10 +70,9 @@ public sealed class CarDeal : Component
 
         car.callback = this;
         DisableAll();
-        bool isUnlocked = car.IsUnlocked();
-        image.Sprite = isUnlocked ? car.ActiveCar : car.InactiveCar;
-        unlocked.SetActive(isUnlocked);
-        if (!isUnlocked)
+        SetImage(car);
+        unlocked.SetActive(car.IsUnlocked());
+        if (!car.IsUnlocked())
             SetLocked(car);
         else if (fromCallBack)
             banner.UpdateCarsAmount();
@@ -81,7 +83,7 @@ public sealed class CarDeal : Component
         if (data is null)
             return;
         if (moneyButton.Node.ActiveSelf)
-            SetAvailable(moneyButton, data.CanBuy(), ActiveBuy);
+            CheckBuyable(data);
         UpdateResearchTimer(data);
         CheckAdReady();
     }
@@ -111,10 +113,11 @@ public sealed class CarDeal : Component
         lastSec = -1;
     }
 
+    private void SetImage(CarData car) => image.Sprite = car.IsUnlocked() ? car.ActiveCar : car.InactiveCar;
+
     private void SetLocked(CarData car)
     {
-        profitText.Text = $"PROFIT +{car.profitModPercent}%";
-        profitText.Node.SetActive(car.profitModPercent != 0);
+        SetProfit(car);
         if (!car.afterAnim || car.prevData?.IsUnlocked() == false)
         {
             Show(researchLockText, "UNLOCK PREVIOUS");
@@ -124,7 +127,7 @@ public sealed class CarDeal : Component
         switch (car.type)
         {
             case CarData.UnlockType.fromPopularity:
-                Show(popText, $"POPULARITY LVL {car.popularityLevel + 1}");
+                SetPopularity(car);
                 break;
             case CarData.UnlockType.fromMoney:
                 SetMoney(car);
@@ -139,11 +142,19 @@ public sealed class CarDeal : Component
         CheckAdReady();
     }
 
+    private void SetProfit(CarData car)
+    {
+        profitText.Text = $"PROFIT +{car.profitModPercent}%";
+        profitText.Node.SetActive(car.profitModPercent != 0);
+    }
+
+    private void SetPopularity(CarData car) => Show(popText, $"POPULARITY LVL {car.popularityLevel + 1}");
+
     private void SetMoney(CarData car)
     {
         moneyText.Text = money.NumShortener(car.GetPrice());
         Show(moneyButton, car.UnlockCarMoney);
-        SetAvailable(moneyButton, car.CanBuy(), ActiveBuy);
+        CheckBuyable(car);
     }
 
     private void SetVideo(CarData car)
@@ -161,28 +172,34 @@ public sealed class CarDeal : Component
             return;
         }
         Show(timerText, "");
-        Show(adMinusButton, () => ads.ShowRewardedVideo(() => car.DecreaseTime(HoursPerVideo), "ResearchTime", false));
+        SetAdMinusTime(car);
         UpdateResearchTimer(car);
     }
+
+    private void SetAdMinusTime(CarData car) =>
+        Show(adMinusButton, () => ads.ShowRewardedVideo(() => car.DecreaseTime(HoursPerVideo), "ResearchTime", false));
 
     private void UpdateResearchTimer(CarData car)
     {
         if (!timerText.Node.ActiveInHierarchy)
             return;
         var timer = car.unlockTime - Now;
+        int curSec = (int)timer.TotalSeconds;
         if (timer <= TimeSpan.Zero)
         {
-            timerText.Node.Parent!.SetActive(false);
+            timerFinishedBut.SetActive(false);
             adMinusButton.Node.SetActive(false);
             researchText.Text = "Complete";
             Show(researchButton, car.UnlockByTime);
         }
-        else if (lastSec != (int)timer.TotalSeconds)
+        else if (curSec != lastSec)
         {
-            lastSec = (int)timer.TotalSeconds;
-            timerText.Text = $"{timer.Hours:00}:{timer.Minutes:00}:{timer.Seconds:00}";
+            lastSec = curSec;
+            timerText.Text = string.Format("{0:00}:{1:00}:{2:00}", timer.Hours, timer.Minutes, timer.Seconds);
         }
     }
+
+    private void CheckBuyable(CarData car) => SetAvailable(moneyButton, car.CanBuy(), ActiveBuy);
 
     private void CheckAdReady()
     {

@@ -46,6 +46,8 @@ public sealed partial class CarShopBanner : Component
 
     private List<CarData> Cars => CountryCarAssets[World].cars;
 
+    private Sprite[] LegendaryCarSprites => missions.UnlockedLegendaryCars;
+
     public void Construct(
         PlayerGlobalSettings _settings, MoneyCounter _money, TolvaConfig _config, MissionsManager _missions, CameraMover _camMover)
     {
@@ -77,11 +79,9 @@ public sealed partial class CarShopBanner : Component
     protected override void OnFirstFrame()
     {
         CheckRows();
+        SetDealerships();
         if (!config.Car_DealerShip())
-        {
-            dealerships.ForEach(building => building.SetActive(false));
             return;
-        }
 
         closeButton.AddListener(() => BannerState(false));
         SortAssets();
@@ -104,6 +104,12 @@ public sealed partial class CarShopBanner : Component
         // The car models outlive the scene, and would keep it alive through their cards.
         foreach (var car in CountryCarAssets.SelectMany(list => list.cars))
             car.callback = null;
+    }
+
+    private void SetDealerships()
+    {
+        if (!config.Car_DealerShip())
+            dealerships.ForEach(building => building.SetActive(false));
     }
 
     private void Open()
@@ -130,7 +136,7 @@ public sealed partial class CarShopBanner : Component
     {
         ComingSoonSection.SetActive(!config.Missions());
         ActiveLegendarySection.SetActive(config.Missions());
-        LegendaryCarImage.Sprite = missions.UnlockedLegendaryCars[World];
+        LegendaryCarImage.Sprite = LegendaryCarSprites[World];
         bool won = missions.LegendaryCars[World].unlocked;
         LegendaryGalochka.SetActive(won);
         Requirements_Text.SetActive(!won);

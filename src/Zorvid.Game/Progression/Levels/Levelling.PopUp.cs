@@ -81,9 +81,8 @@ public sealed partial class Levelling
         levelUpPopUp.Close(slide: true, Wait.RealSeconds(Slide.Seconds), () =>
         {
             PayLevelReward();
-            // The rating prompt hides the markers again if it opens.
-            MapMarkers.Restore(box, countryManager, settings);
             rateBanner.CheckRate();
+            MapMarkers.Restore(box, countryManager, settings);
         });
         if (showAds)
             ShowTolvaInterstitial();

@@ -7,9 +7,9 @@ namespace Zorvid.Game;
 internal sealed class RewardPopUp(
     Component owner, AdsManager ads, Node panel, LayoutAnimator body, RectNode target, Button videoButton, Button[] closeButtons)
 {
-    private readonly Vector2 startPos = body.Rect.AnchoredPosition;
+    private readonly Vector2 bannerStartPos = body.Rect.AnchoredPosition;
     private Routine? poll;
-    private Routine? videoLock;
+    private Routine? rvCooldown;
     private Routine? closing;
 
     public bool IsClosing => closing is { IsRunning: true };
@@ -19,7 +19,7 @@ internal sealed class RewardPopUp(
     {
         videoButton.AddListener(() =>
         {
-            videoLock = owner.StartRoutine(VideoButton.Lock(videoButton));
+            rvCooldown = owner.StartRoutine(VideoButton.Lock(videoButton));
             ads.ShowRewardedVideo(reward, placement, false);
         });
         if (settings.vibro)
@@ -30,16 +30,16 @@ internal sealed class RewardPopUp(
     public void Open(Vector2? from = null, Action? arrived = null)
     {
         closing?.Stop();
-        RestartPoll();
-        SetButtons(false);
+        CheckRv();
+        ActivateAllButtons(false);
         panel.SetActive(true);
         PutBack();
         if (from is { } centre)
             body.Rect.Centre = centre;
         body.MoveCentreTo(target.Centre, Slide.Seconds, () =>
         {
-            SetButtons(true);
-            RestartPoll();
+            ActivateAllButtons(true);
+            CheckRv();
             arrived?.Invoke();
         });
     }
@@ -48,8 +48,8 @@ internal sealed class RewardPopUp(
     public void Close(bool slide, Wait wait, Action closed)
     {
         poll?.Stop();
-        videoLock?.Stop();
-        SetButtons(false);
+        rvCooldown?.Stop();
+        ActivateAllButtons(false);
         if (slide)
             Slide.Out(body, target.Centre);
         else
@@ -62,23 +62,23 @@ internal sealed class RewardPopUp(
         yield return wait;
         panel.SetActive(false);
         PutBack();
-        SetButtons(true);
+        ActivateAllButtons(true);
         closed();
     }
 
     private void PutBack()
     {
         body.Cancel();
-        body.Rect.AnchoredPosition = startPos;
+        body.Rect.AnchoredPosition = bannerStartPos;
     }
 
-    private void RestartPoll()
+    private void CheckRv()
     {
         poll?.Stop();
         poll = owner.StartRoutine(VideoButton.Poll(videoButton, ads));
     }
 
-    private void SetButtons(bool interactable)
+    private void ActivateAllButtons(bool interactable)
     {
         videoButton.Interactable = interactable;
         foreach (var button in closeButtons)

@@ -11,8 +11,18 @@ public sealed partial class MissionsManager
     private const int ChallengesPerLine = 3;
     private const float UnearnedAlpha = 0.35f;
 
-    /// <summary>Wash level, tyre shop, rare cars; then full wash, full facilities, all cars.</summary>
-    public ChallengeBadge[] Challenges = new ChallengeBadge[2 * ChallengesPerLine];
+    /// <summary>The ticks: wash level, tyre shop, rare cars; then full wash, full facilities, all cars.</summary>
+    public Node[] Galochki = new Node[2 * ChallengesPerLine];
+
+    // Each challenge's picture, and its two looks.
+    public Image ZezOrozUpgradeImage = null!, TyreUpgradeImage = null!, RareCarsImage = null!;
+    public Image ZezOrozMaxImage = null!, FacilitiesMaxImage = null!, AllCarsImage = null!;
+    public Sprite LockedWash10 = null!, UnlockedWash10 = null!;
+    public Sprite LockedTyre = null!, UnlockedTyre = null!;
+    public Sprite LockedRareCars = null!, UnlockedRareCars = null!;
+    public Sprite LockedWashMax = null!, UnlockedWashMax = null!;
+    public Sprite LockedFacilitiesMax = null!, UnlockedFacilitiesMax = null!;
+    public Sprite LockedAllCars = null!, UnlockedAllCars = null!;
 
     public Button LegendaryClaimButton = null!;
     public Image LegendaryCarImage = null!;
@@ -90,12 +100,18 @@ public sealed partial class MissionsManager
         if (Rules.AllCarsOpened(World) && !Saved.claimedAllCarsOpened[World])
             ClaimAllCars();
 
-        Challenges[0].Show(Saved.claimedWashLevel[World]);
-        Challenges[1].Show(Saved.claimedTyreUnlock[World]);
-        Challenges[2].Show(Saved.claimedRareCars[World]);
-        Challenges[3].Show(Saved.claimedWashMaxLevel[World]);
-        Challenges[4].Show(Saved.claimedFacilitiesDone[World]);
-        Challenges[5].Show(Saved.claimedAllCarsOpened[World]);
+        ShowChallenge(0, Saved.claimedWashLevel[World], ZezOrozUpgradeImage, LockedWash10, UnlockedWash10);
+        ShowChallenge(1, Saved.claimedTyreUnlock[World], TyreUpgradeImage, LockedTyre, UnlockedTyre);
+        ShowChallenge(2, Saved.claimedRareCars[World], RareCarsImage, LockedRareCars, UnlockedRareCars);
+        ShowChallenge(3, Saved.claimedWashMaxLevel[World], ZezOrozMaxImage, LockedWashMax, UnlockedWashMax);
+        ShowChallenge(4, Saved.claimedFacilitiesDone[World], FacilitiesMaxImage, LockedFacilitiesMax, UnlockedFacilitiesMax);
+        ShowChallenge(5, Saved.claimedAllCarsOpened[World], AllCarsImage, LockedAllCars, UnlockedAllCars);
+    }
+
+    private void ShowChallenge(int index, bool claimed, Image image, Sprite locked, Sprite unlocked)
+    {
+        Galochki[index].SetActive(claimed);
+        image.Sprite = claimed ? unlocked : locked;
     }
 
     /// <summary>The refresh inside marks the challenges after this one, so those met together are reported last to first.</summary>
