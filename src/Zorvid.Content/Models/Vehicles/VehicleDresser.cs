@@ -21,8 +21,15 @@ public static class VehicleDresser
 
     private static readonly ParticleStyle Flames = new()
     {
-        Shape = ParticleShape.Disc, Colors = [Palette.Yellow, Palette.Orange, Palette.Lamplight], Rate = 36, Lifetime = 0.3f,
-        Area = new(1.8f, 0.4f, 0), Velocity = new(0, 1.5f, -11), Spread = new(1, 1, 2), StartSize = 2.2f, EndSize = 0.4f,
+        Shape = ParticleShape.Disc,
+        Colors = [Palette.Yellow, Palette.Orange, Palette.Lamplight],
+        Rate = 36,
+        Lifetime = 0.3f,
+        Area = new(1.8f, 0.4f, 0),
+        Velocity = new(0, 1.5f, -11),
+        Spread = new(1, 1, 2),
+        StartSize = 2.2f,
+        EndSize = 0.4f,
     };
 
     private static readonly ParticleStyle Exhaust = Effects.Exhaust with { Rate = 6, StartSize = 0.9f, EndSize = 2.6f };

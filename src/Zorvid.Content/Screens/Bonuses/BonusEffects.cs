@@ -14,31 +14,60 @@ public static class BonusEffects
 
     private static readonly ParticleStyle Rain = new()
     {
-        Shape = ParticleShape.Streak, Colors = [Color.Hex(0xD9ECFF, 0.75f), Color.Hex(0x9CCBFF, 0.65f)], Rate = 900, Lifetime = 0.35f,
-        Area = new(1700, 2600, 0), Velocity = new(-420, -1700, 0), Spread = new(30, 250, 0), StartSize = 70, EndSize = 70,
+        Shape = ParticleShape.Streak,
+        Colors = [Color.Hex(0xD9ECFF, 0.75f), Color.Hex(0x9CCBFF, 0.65f)],
+        Rate = 900,
+        Lifetime = 0.35f,
+        Area = new(1700, 2600, 0),
+        Velocity = new(-420, -1700, 0),
+        Spread = new(30, 250, 0),
+        StartSize = 70,
+        EndSize = 70,
     };
 
     private static readonly ParticleStyle Splashes = new()
     {
-        Shape = ParticleShape.Ring, Colors = [Color.Hex(0xD9ECFF, 0.6f)], Rate = 60, Lifetime = 0.35f, Area = new(1440, 2200, 0),
-        StartSize = 4, EndSize = 34, FadeFrom = 0.2f,
+        Shape = ParticleShape.Ring,
+        Colors = [Color.Hex(0xD9ECFF, 0.6f)],
+        Rate = 60,
+        Lifetime = 0.35f,
+        Area = new(1440, 2200, 0),
+        StartSize = 4,
+        EndSize = 34,
+        FadeFrom = 0.2f,
     };
 
     private static readonly ParticleStyle Wind = new()
     {
-        Shape = ParticleShape.Streak, Colors = [Color.White.WithAlpha(0.8f), Palette.Yellow.WithAlpha(0.8f)], Rate = 110, Lifetime = 0.3f,
-        Area = new(300, 2400, 0), Velocity = new(0, -2400, 0), StartSize = 120, EndSize = 220, FadeFrom = 0.4f,
+        Shape = ParticleShape.Streak,
+        Colors = [Color.White.WithAlpha(0.8f), Palette.Yellow.WithAlpha(0.8f)],
+        Rate = 110,
+        Lifetime = 0.3f,
+        Area = new(300, 2400, 0),
+        Velocity = new(0, -2400, 0),
+        StartSize = 120,
+        EndSize = 220,
+        FadeFrom = 0.4f,
     };
 
     private static readonly ParticleStyle NoteShower = Effects.Notes with
     {
-        Burst = 46, Lifetime = 2.2f, Area = new(1100, 500, 0), Velocity = new(0, -420, 0), Spread = new(130, 280, 0),
-        Gravity = 330, Drag = 0, StartSize = 74, EndSize = 84,
+        Burst = 46,
+        Lifetime = 2.2f,
+        Area = new(1100, 500, 0),
+        Velocity = new(0, -420, 0),
+        Spread = new(130, 280, 0),
+        Gravity = 330,
+        Drag = 0,
+        StartSize = 74,
+        EndSize = 84,
     };
 
     private static readonly ParticleStyle StarShower = NoteShower with
     {
-        Shape = ParticleShape.Sparkle, Area = new(950, 700, 0), Colors = [Palette.Sky, Palette.Yellow, Color.White],
+        Shape = ParticleShape.Sparkle,
+        Area = new(950, 700, 0),
+        Colors = [Palette.Sky, Palette.Yellow, Color.White],
     };
 
     /// <summary>Rain, gloom and lightning.</summary>
