@@ -112,7 +112,7 @@ public class BannerTests
         using var game = TestGame.Start(config: "\"RV_Prestige\": false, \"Missions\": false, \"Worlds_enable\": false, \"Zezoroz_2nd\": false");
         game.Tap(game.Parts.Banners.FacilitiesButton);
         game.Settle();
-        game.Tap(game.Parts.Banners.FacCloseButton);
+        game.Tap(game.Parts.Banners.FacCloseButtons[0]);
         game.Settle();
         Assert.Equal([false, false, false], HudSet(game));
 
@@ -131,10 +131,10 @@ public class BannerTests
 
     private static Button CloseButtonOf(TestGame game, Building building) => building switch
     {
-        Building.Wash => game.Parts.Banners.WashesBannerCloseButton,
-        Building.RoadBox or Building.GateBox => game.Parts.Banners.CloseButton,
-        Building.Mall or Building.TyreShop => game.Parts.Banners.FacCloseButton,
-        _ => game.Parts.Banners.TruckWashBannerCloseButton,
+        Building.Wash => game.Parts.Banners.WashesBannerCloseButtons[0],
+        Building.RoadBox or Building.GateBox => game.Parts.Banners.CloseButtons[0],
+        Building.Mall or Building.TyreShop => game.Parts.Banners.FacCloseButtons[0],
+        _ => game.Parts.Banners.TruckWashBannerCloseButtons[0],
     };
 
     private static IEnumerable<Button> OpenBanners(TestGame game) =>

@@ -7,17 +7,28 @@ public class PurchaseTests
     /// <summary>Every ladder, read from the tables and the save directly rather than through the code under test.</summary>
     private static readonly Ladder[] Ladders =
     [
-        new(Building.Wash, "price", g => g.WashCard(CardType.Profit).buyButton, d => d.ProfitLive[1].LvlUpPrices, s => s.GetProfitLevel(1)),
-        new(Building.Wash, "washspeed", g => g.WashCard(CardType.Speed).buyButton, d => d.SpeedMultiplierLive[1].LvlUpPrices, s => s.GetSpeedMultiplier(1)),
-        new(Building.Wash, "size", g => g.WashCard(CardType.Capacity).buyButton, d => d.CapacityLive[1].LvlUpPrices, s => s.GetCapacityLevel(1)),
-        new(Building.RoadBox, "linecapacity", g => g.Parts.Banners.BuyButtons[0], d => d.BoxBlockLive[1].QueueLvlUpPrices, s => s.GetQueueLevel(0, 1)),
-        new(Building.GateBox, "trafficfrequency", g => g.Parts.Banners.BuyButtons[1], d => d.BoxBlockLive[1].CarSpawnPrices, s => s.GetCarSpawnLevel(0, 1)),
-        new(Building.RoadBox, "popularity", g => g.Parts.Banners.BuyButtons[2], d => d.BoxBlockLive[1].CarModelsPrices, s => s.GetModelsLevel(0, 1)),
-        new(Building.Mall, "mall", g => g.Parts.Banners.FacBuyButtons[0], d => d.Mall[1].LvlUpPrices, s => s.GetMallLevel(1)),
-        new(Building.TyreShop, "tyreshop", g => g.Parts.Banners.FacBuyButtons[1], d => d.TyreShop[1].LvlUpPrices, s => s.GetTyreLevel(1)),
-        new(Building.TruckWash, "price", g => g.TruckCard(TruckCardType.Profit).buyButton, d => d.TruckProfits[1].LvlUpPrices, s => s.GetTruckProfitLevel(1)),
-        new(Building.TruckWash, "washspeed", g => g.TruckCard(TruckCardType.Frequency).buyButton, d => d.TruckUpgrades[1].GenSpeedLvlUpPrices, s => s.GetTruckSpawnLevel(1)),
-        new(Building.TruckWash, "size", g => g.TruckCard(TruckCardType.Size).buyButton, d => d.TruckUpgrades[1].LvlUpPrices, s => s.GetTruckWashLevel(1)),
+        new(Building.Wash, "price", game => game.WashCard(CardType.Profit).buyButton,
+            data => data.ProfitLive[1].LvlUpPrices, save => save.GetProfitLevel(1)),
+        new(Building.Wash, "washspeed", game => game.WashCard(CardType.Speed).buyButton,
+            data => data.SpeedMultiplierLive[1].LvlUpPrices, save => save.GetSpeedMultiplier(1)),
+        new(Building.Wash, "size", game => game.WashCard(CardType.Capacity).buyButton,
+            data => data.CapacityLive[1].LvlUpPrices, save => save.GetCapacityLevel(1)),
+        new(Building.RoadBox, "linecapacity", game => game.Parts.Banners.BuyButtons[0],
+            data => data.BoxBlockLive[1].QueueLvlUpPrices, save => save.GetQueueLevel(0, 1)),
+        new(Building.GateBox, "trafficfrequency", game => game.Parts.Banners.BuyButtons[1],
+            data => data.BoxBlockLive[1].CarSpawnPrices, save => save.GetCarSpawnLevel(0, 1)),
+        new(Building.RoadBox, "popularity", game => game.Parts.Banners.BuyButtons[2],
+            data => data.BoxBlockLive[1].CarModelsPrices, save => save.GetModelsLevel(0, 1)),
+        new(Building.Mall, "mall", game => game.Parts.Banners.FacBuyButtons[0],
+            data => data.Mall[1].LvlUpPrices, save => save.GetMallLevel(1)),
+        new(Building.TyreShop, "tyreshop", game => game.Parts.Banners.FacBuyButtons[1],
+            data => data.TyreShop[1].LvlUpPrices, save => save.GetTyreLevel(1)),
+        new(Building.TruckWash, "price", game => game.TruckCard(TruckCardType.Profit).buyButton,
+            data => data.TruckProfits[1].LvlUpPrices, save => save.GetTruckProfitLevel(1)),
+        new(Building.TruckWash, "washspeed", game => game.TruckCard(TruckCardType.Frequency).buyButton,
+            data => data.TruckUpgrades[1].GenSpeedLvlUpPrices, save => save.GetTruckSpawnLevel(1)),
+        new(Building.TruckWash, "size", game => game.TruckCard(TruckCardType.Size).buyButton,
+            data => data.TruckUpgrades[1].LvlUpPrices, save => save.GetTruckWashLevel(1)),
     ];
 
     [Theory]
@@ -186,7 +197,7 @@ public class PurchaseTests
         game.Tap(section.BuyButton);
         Assert.Equal((true, true, section.Prices[0]), (game.Save.IsTruck2Active(0), section.Galochka.ActiveSelf, game.Save.money));
 
-        game.Tap(game.Parts.Banners.TruckWashBannerCloseButton);
+        game.Tap(game.Parts.Banners.TruckWashBannerCloseButtons[0]);
         game.Settle();
         game.TravelTo(1);
         Assert.Equal((false, true), (section.Galochka.ActiveSelf, section.BuyButton.Node.ActiveSelf));

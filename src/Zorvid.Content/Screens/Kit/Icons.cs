@@ -14,14 +14,11 @@ public static partial class Icons
     private static Color Shine => Color.White.WithAlpha(0.6f);
 
     public static Sprite Money { get; } = Draw(
-        Inked("M14 28L84 14L92 54L22 68z", Palette.Money.Darker(0.25f)),
-        Inked(Box(5, 36, 88, 50, Palette.Money, 7)),
-        Box(13, 44, 72, 34, Palette.Money.Lighter(0.35f), 5),
-        Circle(49, 61, 19, Palette.Money.Darker(0.25f)),
-        Dollar(49, 61, 0.62f, White));
-
-    public static Sprite Coin { get; } = Draw(
-        Inked(Circle(50, 50, 43, Gold)), Circle(50, 50, 32, Yellow.Lighter(0.2f)), Dollar(50, 50, 1, Orange));
+        Inked("M14 28L84 14L92 54L22 68z", Palette.Money.Lighter(0.15f)),
+        Inked(Box(5, 36, 88, 50, Palette.Money.Lighter(0.85f), 7)),
+        Box(13, 44, 72, 34, Palette.Money.Lighter(0.45f), 5),
+        Circle(49, 61, 21, Palette.Money.Darker(0.4f)),
+        Dollar(49, 61, 0.68f, White));
 
     public static Sprite Video { get; } = Draw(Inked(Box(6, 16, 88, 68, White, 15)), new("M39 33L69 50L39 67z", Ink, Ink, 6));
 

@@ -32,7 +32,7 @@ public static class Theme
     public static readonly Color Red = Color.Hex(0xFF5252);
 
     /// <summary>Dims the game behind a pop-up.</summary>
-    public static readonly Color Shade = Color.Hex(0x120B30, 0.68f);
+    public static readonly Color Shade = Color.Hex(0x170C4A, 0.72f);
 
     public static readonly PanelSprite Panel = new(Color.Hex(0x4F3AA0), 56)
     {

@@ -19,7 +19,7 @@ public static class SettingsScreen
         open.Rect.Shielding(parts).AddImage(Icons.Settings, new(0, Theme.LipHeight / 2), new(76));
         open.Clicked += settings.OpenBanner;
 
-        var frame = Ui.PopUp(parts, PopUpDepth.Settings, "SETTINGS", new(880, 730));
+        var frame = Ui.PopUp(parts, PopUpDepth.Settings, "SETTINGS", new(880, 820));
         frame.Body.AnchoredPosition = Parked;
         frame.AddClose().Clicked += settings.CloseBanner;
         (settings.panel, settings.banner) = (frame.Fader, frame.Animator);
@@ -27,11 +27,13 @@ public static class SettingsScreen
         settings.soundAnim = AddSwitch(frame.Body, 1, "SOUND", Icons.Sound, settings.ChangeSound);
         settings.Privacy = AddLink(frame.Body, -205, "PRIVACY", Icons.Privacy, settings.OpenPrivacy);
         AddLink(frame.Body, 205, "SUPPORT", Icons.Mail, settings.ContactUs);
+        frame.Body.AddButton("Privacy choices", Theme.DarkWell, new(0, 96), new(800, 88), Ui.Bottom).Clicked += settings.ChangePrivacy;
+        frame.Body.AddText("CHANGE PRIVACY CHOICES", 36, new(0, 96), new(760, 60), Ui.Bottom).Tinted(Theme.Lilac);
     }
 
     private static RectNode AddLink(RectNode body, float x, string caption, Sprite icon, Action open)
     {
-        var button = body.AddButton(caption, Theme.SkyButton, new(x, 128), new(390, 136), Ui.Bottom).Captioned(caption, 48, icon);
+        var button = body.AddButton(caption, Theme.SkyButton, new(x, 228), new(390, 136), Ui.Bottom).Captioned(caption, 48, icon);
         button.Clicked += open;
         return button.Rect;
     }

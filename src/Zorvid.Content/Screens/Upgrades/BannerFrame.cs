@@ -1,7 +1,7 @@
 namespace Zorvid.Content;
 
 /// <summary>An upgrade banner as it is built: a titled panel that waits below the screen, and the room for its goods.</summary>
-internal sealed record BannerFrame(LayoutAnimator Animator, Button Close, RectNode Content)
+internal sealed record BannerFrame(LayoutAnimator Animator, Button[] Close, RectNode Content)
 {
     public const float ContentWidth = 1020;
     public const float HeaderHeight = 136;
@@ -34,6 +34,6 @@ internal sealed record BannerFrame(LayoutAnimator Animator, Button Close, RectNo
         panel.AddText(title, 64, new(530, -72), new(640, 90), Ui.TopLeft).Aligned(TextAlign.Left);
         var close = panel.AddCloseButton(new(-82, -72), Ui.TopRight);
         var content = panel.AddRect("Content", new(0, -HeaderHeight - contentHeight / 2), new(ContentWidth, contentHeight), Ui.Top);
-        return new BannerFrame(root.Add(new LayoutAnimator()), close, content);
+        return new BannerFrame(root.Add(new LayoutAnimator()), [close], content);
     }
 }

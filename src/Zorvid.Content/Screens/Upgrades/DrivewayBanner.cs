@@ -16,7 +16,7 @@ internal static class DrivewayBanner
     {
         var banners = parts.Banners;
         var frame = BannerFrame.Add(parts, "DRIVEWAY", Icons.Car, Shelves.RowsHeight);
-        (banners.boxBannerSlay, banners.CloseButton) = (frame.Animator, frame.Close);
+        (banners.boxBannerSlay, banners.CloseButtons) = (frame.Animator, frame.Close);
         frame.Animator.Node.SetActive(false);
         foreach (var (line, goods) in Rows.Index())
         {

@@ -15,7 +15,7 @@ internal static class FacilitiesBanner
     {
         var banners = parts.Banners;
         var frame = BannerFrame.Add(parts, "FACILITIES", Icons.Mall, Shelves.RowsHeight);
-        (banners.facBannerSlay, banners.FacCloseButton) = (frame.Animator, frame.Close);
+        (banners.facBannerSlay, banners.FacCloseButtons) = (frame.Animator, frame.Close);
         frame.Animator.Node.SetActive(false);
 
         banners.MallSlider = AddProgress(AddRow(BoxBannerManager.MallSlot, Mall), BoxBannerManager.MallSlot);

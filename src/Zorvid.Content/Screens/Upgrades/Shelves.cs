@@ -14,6 +14,7 @@ internal static class Shelves
     private const float CardWidth = (BannerFrame.ContentWidth - 2 * Gap) / 3;
     private const float RowHeight = 168;
     private const float ButtonHeight = 118;
+    private const float PriceMargin = 16;
 
     public static readonly PanelSprite LockedButton = new(Color.Hex(0x2B1F5C), 30) { Border = Theme.Ink, BorderWidth = 4 };
 
@@ -58,12 +59,11 @@ internal static class Shelves
         var size = new Vector2(width, ButtonHeight);
         var button = parent.AddPanel("Socket", Socket, position, size, anchor).AddButton("Buy", Theme.GreenButton, default, size);
         var face = button.Rect.AddRect("Face", new(0, Theme.LipHeight / 2), size);
-        float iconsEnd = priceX - (width / 2 - 14 - priceX);
         button.Rect.Add(new BuyButtonLook
         {
             buyButtonArrows = face.AddImage(Arrows, new(-width / 2 + 34, 0), new(38, 52)),
-            buyButtonDollarIcon = face.AddImage(Icons.Coin, new(iconsEnd - width * 0.095f, 0), new(width * 0.18f)),
-            _priceText = face.AddText("", 48, new(priceX, 0), new(2 * (priceX - iconsEnd), 70)),
+            buyButtonDollarIcon = face.AddImage(Icons.Money, new(-width * 0.225f, 0), new(width * 0.18f)),
+            _priceText = face.AddText("", 48, new(priceX, 0), new(width - 2 * (priceX + PriceMargin), 70)),
             pricePosition = new(priceX, 0),
             ActiveBuy = Theme.GreenButton,
             InactiveBuy = LockedButton,

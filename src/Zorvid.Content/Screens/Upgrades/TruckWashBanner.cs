@@ -28,7 +28,7 @@ internal static class TruckWashBanner
     public static void Build(SceneParts parts)
     {
         var frame = BannerFrame.Add(parts, "TRUCK WASH", Icons.Truck, Shelves.CardHeight);
-        (parts.Banners.TruckWashBanner, parts.Banners.TruckWashBannerCloseButton) = (frame.Animator, frame.Close);
+        (parts.Banners.TruckWashBanner, parts.Banners.TruckWashBannerCloseButtons) = (frame.Animator, frame.Close);
 
         var built = frame.Content.AddStretched("Built");
         parts.Cards.TruckCards = Array.ConvertAll(Enum.GetValues<TruckCardType>(), type =>
@@ -87,7 +87,7 @@ internal static class TruckWashBanner
             LegendaryText = tab.AddText("", 40, new(278, 0), new(170, 54), Ui.Left),
             Galochka = tab.AddImage(Icons.Check, new(-134, 0), new(92), Ui.Right).Node,
             BuyButton = buy,
-            PriceText = buy.AddCaption("", 40, Icons.Coin),
+            PriceText = buy.AddCaption("", 40, Icons.Money),
             ActiveBuy = Theme.AmberButton,
             InactiveBuy = Theme.GreyButton,
             UnlockedTrucks = Array.ConvertAll(SecondTrucks, truck => truck.Picture),

@@ -14,7 +14,7 @@ internal static class WashBanner
     public static void Build(SceneParts parts)
     {
         var frame = BannerFrame.Add(parts, "CAR WASH", Icons.Wash, Shelves.CardHeight);
-        (parts.Banners.WashesBanner, parts.Banners.WashesBannerCloseButton) = (frame.Animator, frame.Close);
+        (parts.Banners.WashesBanner, parts.Banners.WashesBannerCloseButtons) = (frame.Animator, frame.Close);
         parts.Cards.cards = Array.ConvertAll(Enum.GetValues<CardType>(), type =>
         {
             var (card, level, buy, bar) = frame.Content.AddCard((int)type, Cards[(int)type], staged: type == CardType.Capacity);

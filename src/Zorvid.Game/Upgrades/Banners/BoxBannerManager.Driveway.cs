@@ -15,37 +15,52 @@ public sealed partial class BoxBannerManager
 
     private BoxBlock Driveway => data.BoxBlockLive[World];
 
+    private int Queuelevel
+    {
+        get => settings.GetQueueLevel(Driveway.index, World);
+        set => settings.SetQueueLevel(Driveway.index, value, World);
+    }
+
+    private int CarSpawnLevel
+    {
+        get => settings.GetCarSpawnLevel(Driveway.index, World);
+        set => settings.SetCarSpawnLevel(Driveway.index, value, World);
+    }
+
+    private int PopularityLevel
+    {
+        get => settings.GetModelsLevel(Driveway.index, World);
+        set => settings.SetModelsLevel(Driveway.index, value, World);
+    }
+
     /// <summary>The number of popularity levels in the world on screen.</summary>
     public int GetMaxPopularityLvl() => data.PopularityOffer(World).Levels;
 
     public void UpgradeQueue()
     {
-        var offer = data.QueueOffer(World);
-        if (!TryPay(offer, "Line_Capacity"))
+        if (!TryPay(data.QueueOffer(World), "Line_Capacity"))
             return;
-        settings.SetQueueLevel(Driveway.index, offer.Level + 1, World);
-        analytics.LogCapacity(offer.Level + 1);
+        Queuelevel++;
+        analytics.LogCapacity(Queuelevel);
         FinishDrivewayPurchase();
         washes.GetCurrentStopSign().UpdateSigns();
     }
 
     public void UpgradeCarSpawn()
     {
-        var offer = data.CarSpawnOffer(World);
-        if (!TryPay(offer, "Traffic_Frequency"))
+        if (!TryPay(data.CarSpawnOffer(World), "Traffic_Frequency"))
             return;
-        settings.SetCarSpawnLevel(Driveway.index, offer.Level + 1, World);
-        analytics.LogTrafficFreq(offer.Level + 1);
+        CarSpawnLevel++;
+        analytics.LogTrafficFreq(CarSpawnLevel);
         FinishDrivewayPurchase();
     }
 
     public void UpgradePopularity()
     {
-        var offer = data.PopularityOffer(World);
-        if (!TryPay(offer, "Popularity"))
+        if (!TryPay(data.PopularityOffer(World), "Popularity"))
             return;
-        settings.SetModelsLevel(Driveway.index, offer.Level + 1, World);
-        analytics.LogPopularity(offer.Level + 1);
+        PopularityLevel++;
+        analytics.LogPopularity(PopularityLevel);
         maps.mapCars[World].pool.UnlockCarNoDeal();
         if (data.Config.Car_DealerShip())
             StartRoutine(PopularityCooldown());
@@ -72,7 +87,7 @@ public sealed partial class BoxBannerManager
 
     private void UpdateUI()
     {
-        int cars = Driveway.QueueCapacity[data.QueueOffer(World).Level];
+        int cars = Driveway.QueueCapacity[Queuelevel];
         ProfitTexts[QueueRow].Text = cars == 1 ? "1 CAR" : $"{cars} CARS";
         ProfitTexts[CarSpawnRow].Text = data.CarSpawnOffer(World).LevelText;
         ProfitTexts[PopularityRow].Text = data.PopularityOffer(World).LevelText;

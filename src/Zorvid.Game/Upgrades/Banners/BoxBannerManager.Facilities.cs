@@ -17,15 +17,19 @@ public sealed partial class BoxBannerManager
     /// <summary>Covers the tyre shop's slot while the tyre shop is switched off.</summary>
     public Node TyreOff = null!;
 
+    private int MallLevel { get => settings.MallLevel; set => settings.MallLevel = value; }
+
+    private int TyreShopLevel { get => settings.TyreLevel; set => settings.TyreLevel = value; }
+
     public void UpgradeMall()
     {
         if (!TryPay(data.MallOffer(World), "Mall"))
             return;
-        int level = ++settings.MallLevel;
-        analytics.LogMall(level);
+        MallLevel++;
+        analytics.LogMall(MallLevel);
         UpdateFacUI();
         var mall = washes.GetCurrentShop();
-        if (data.Mall[World].LevelsWithUpgrades.Contains(level))
+        if (data.Mall[World].LevelsWithUpgrades.Contains(MallLevel))
             mall.UpgradeMall(mall.CurrentLevel());
         MallProgressBarUpdate();
         mall.EnableMall();
@@ -37,11 +41,11 @@ public sealed partial class BoxBannerManager
     {
         if (!data.TyreShopActive() || !TryPay(data.TyreShopOffer(World), "TyreShop"))
             return;
-        int level = ++settings.TyreLevel;
-        analytics.LogTyreShop(level);
+        TyreShopLevel++;
+        analytics.LogTyreShop(TyreShopLevel);
         UpdateFacUI();
         var tyreShop = washes.GetCurrentTyreShop();
-        if (data.TyreShop[World].LevelsWithUpgrades.Contains(level))
+        if (data.TyreShop[World].LevelsWithUpgrades.Contains(TyreShopLevel))
             tyreShop.UpgradeTyre(tyreShop.CurrentLevel());
         settings.SaveToDefaultPath();
         TyreProgressBarUpdate();
@@ -57,16 +61,16 @@ public sealed partial class BoxBannerManager
         _ => 1,
     };
 
-    private void MallProgressBarUpdate() => MallSlider.Value = StageProgress(settings.MallLevel, data.Mall[World].LevelsWithUpgrades);
+    private void MallProgressBarUpdate() => MallSlider.Value = StageProgress(MallLevel, data.Mall[World].LevelsWithUpgrades);
 
-    private void TyreProgressBarUpdate() => TyreSlider.Value = StageProgress(settings.TyreLevel, data.TyreShop[World].LevelsWithUpgrades);
+    private void TyreProgressBarUpdate() => TyreSlider.Value = StageProgress(TyreShopLevel, data.TyreShop[World].LevelsWithUpgrades);
 
     private bool IsMallUnlocked(int world) => data.MallUnlockedStart() || HasReached(data.GetMallOpenLevel(world));
 
     private void UpdateFacUI()
     {
-        ShowProfit(MallSlot, data.Mall[World].Profits[settings.MallLevel], data.Mall[World].Step);
-        ShowProfit(TyreSlot, data.TyreShop[World].Profits[settings.TyreLevel], data.TyreShop[World].Step);
+        ShowProfit(MallSlot, data.Mall[World].Profits[MallLevel], data.Mall[World].Step);
+        ShowProfit(TyreSlot, data.TyreShop[World].Profits[TyreShopLevel], data.TyreShop[World].Step);
         FacDataTexts[LockedSlot].Text = "LEVEL 0";
         Look(FacBuyButtons[LockedSlot]).ShowUnavailable("???");
         data.CheckWorldComplete();

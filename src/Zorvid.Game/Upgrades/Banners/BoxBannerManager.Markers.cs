@@ -20,7 +20,7 @@ public sealed partial class BoxBannerManager
         // These go by the unlock levels as the tables hold them, without the discount that the banner gives.
         bool mallInReach = CanPayFirst(data.Mall[World].LvlUpPrices) && HasReached(data.Mall[World].LevelToUnlock);
         bool tyreInReach = CanPayFirst(data.TyreShop[World].LvlUpPrices) && HasReached(data.TyreShop[World].NeededLevel);
-        bool canBuild = (mallInReach && settings.MallLevel <= 0) || (tyreInReach && settings.TyreLevel <= 0);
+        bool canBuild = (mallInReach && MallLevel <= 0) || (tyreInReach && TyreShopLevel <= 0);
         BuildBubbleImage.SetActive(canBuild && data.Config.Navigation_bubbles());
 
         Light(washes.GetCurrentShop().PyramydRen, mallInReach);
@@ -33,9 +33,9 @@ public sealed partial class BoxBannerManager
     /// <summary>The placeholders of the world on screen, and the arrows over every world's mall and tyre shop.</summary>
     public void CheckBuyableFac()
     {
-        if (!data.MallUnlockedStart() && settings.MallLevel == 0)
+        if (!data.MallUnlockedStart() && MallLevel == 0)
             ShowPlaceholder(washes.GetCurrentShop());
-        if (settings.TyreLevel == 0)
+        if (TyreShopLevel == 0)
             ShowPlaceholder(washes.GetCurrentTyreShop());
 
         for (int world = 0; world < PerWorld.Count; world++)
@@ -89,7 +89,7 @@ public sealed partial class BoxBannerManager
 
     private bool CanBuy(Offer offer) => offer.IsAffordable(settings.money);
 
-    private bool CanPayFirst(float[] prices) => settings.money >= prices[0] * data.PriceMultiplier;
+    private bool CanPayFirst(float[] prices) => settings.money >= prices[0] * tolvaMult;
 
     private void ShowPlaceholder(Facility facility)
     {

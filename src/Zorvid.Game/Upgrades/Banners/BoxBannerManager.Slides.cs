@@ -7,7 +7,7 @@ public sealed partial class BoxBannerManager
 
     // The wash and truck-wash banners are always active, and wait below the screen. The other two are hidden as well.
     public LayoutAnimator WashesBanner = null!, TruckWashBanner = null!, boxBannerSlay = null!, facBannerSlay = null!;
-    public Button WashesBannerCloseButton = null!, TruckWashBannerCloseButton = null!, CloseButton = null!, FacCloseButton = null!;
+    public Button[] WashesBannerCloseButtons = [], TruckWashBannerCloseButtons = [], CloseButtons = [], FacCloseButtons = [];
 
     // Each is set from the moment its banner starts to slide in until it has slid out.
     public bool washBannerOpened, truckWashBannerOpened;

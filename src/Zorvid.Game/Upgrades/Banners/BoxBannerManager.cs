@@ -49,6 +49,8 @@ public sealed partial class BoxBannerManager : Component
 
     private int World => settings.curField;
 
+    private float tolvaMult => data.PriceMultiplier;
+
     public void Construct(
         PlayerGlobalSettings _settings, MoneyCounter _counter, ExcelManager _excel, DataHolder _data, Levelling _levelling,
         RateBanner _rate, SettingsBanner _settingsBanner, WashConSelector _washes, AnalyticsController _analytics, MapEnabler _maps,
@@ -102,10 +104,10 @@ public sealed partial class BoxBannerManager : Component
 
     private void BindButtons()
     {
-        WashesBannerCloseButton.AddListener(AnimateWashesBannerDown);
-        TruckWashBannerCloseButton.AddListener(AnimateTruckWashBannerDown);
-        CloseButton.AddListener(AnimateBoxBannerDown);
-        FacCloseButton.AddListener(AnimateFacBannerDown);
+        Bind(WashesBannerCloseButtons, AnimateWashesBannerDown);
+        Bind(TruckWashBannerCloseButtons, AnimateTruckWashBannerDown);
+        Bind(CloseButtons, AnimateBoxBannerDown);
+        Bind(FacCloseButtons, AnimateFacBannerDown);
         BuyButtons[QueueRow].AddListener(UpgradeQueue);
         BuyButtons[CarSpawnRow].AddListener(UpgradeCarSpawn);
         BuyButtons[PopularityRow].AddListener(UpgradePopularity);
@@ -114,6 +116,8 @@ public sealed partial class BoxBannerManager : Component
         FacilitiesButton.AddListener(InvokeFacBanner);
         BuildBubbleButton.AddListener(AnimateFacBannerUp);
         BuildBubbleButton.AddListener(() => cam.MoveCameraToLocalPos(FacilitiesView));
+
+        static void Bind(Button[] buttons, Action close) => Array.ForEach(buttons, button => button.AddListener(close));
     }
 
     private void OnMoneyChanged()

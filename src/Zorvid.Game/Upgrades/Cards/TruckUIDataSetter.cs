@@ -34,7 +34,7 @@ public sealed class TruckUIDataSetter : UpgradeCard
         bannerManager.CheckBuyableTruckWash();
     }
 
-    protected override void Grant(int level, float price)
+    protected override void Grant(int level)
     {
         switch (truckCardType)
         {
@@ -68,7 +68,7 @@ public sealed class TruckUIDataSetter : UpgradeCard
     {
         // The table counts size levels from one, as the player does.
         int[] stages = data.levelTimes.TruckVisUpgrades;
-        int shownLevel = Offer.Level + 1;
+        int shownLevel = curLevel + 1;
         SizeSlider?.Value = settings.TruckWashUpgradeIndex switch
         {
             <= 1 => StageBar.Share(shownLevel, 0, stages[0]),

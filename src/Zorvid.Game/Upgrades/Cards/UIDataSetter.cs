@@ -41,9 +41,9 @@ public sealed class UIDataSetter : UpgradeCard
         base.SetCard();
     }
 
-    protected override void Grant(int level, float price)
+    protected override void Grant(int level)
     {
-        excel.AddData(level, LogName, price, settings.money + price, settings.rpsSumm);
+        excel.AddData(level, LogName, _upgradePrice, settings.money + _upgradePrice, settings.rpsSumm);
         switch (cardType)
         {
             case CardType.Profit:
@@ -78,11 +78,10 @@ public sealed class UIDataSetter : UpgradeCard
 
     private void SetCapacityProgress()
     {
-        var offer = Offer;
         int[] stages = data.levelTimes.WashProgressLevels;
         int stage = settings.WashUpgradeIndex;
-        if (!offer.IsLast && stage < stages.Length - 1 && offer.Level >= stages[stage + 1])
+        if (!Offer.IsLast && stage < stages.Length - 1 && curLevel >= stages[stage + 1])
             settings.WashUpgradeIndex = ++stage;
-        CapacitySlider?.Value = offer.IsLast ? 1 : StageBar.Share(offer.Level, stages[stage], stages[stage + 1]);
+        CapacitySlider?.Value = Offer.IsLast ? 1 : StageBar.Share(curLevel, stages[stage], stages[stage + 1]);
     }
 }

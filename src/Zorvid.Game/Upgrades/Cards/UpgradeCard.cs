@@ -8,6 +8,10 @@ public abstract class UpgradeCard : Component
 
     public abstract Offer Offer { get; }
 
+    protected int curLevel => Offer.Level;
+
+    protected float _upgradePrice => Offer.Price;
+
     protected PlayerGlobalSettings settings { get; private set; } = null!;
 
     protected DataHolder data { get; private set; } = null!;
@@ -32,12 +36,11 @@ public abstract class UpgradeCard : Component
     /// <summary>Buys one level, if there is one and the player can pay.</summary>
     public void UpdateCard()
     {
-        var offer = Offer;
-        if (!offer.IsAffordable(settings.money))
+        if (!Offer.IsAffordable(settings.money))
             return;
         data.Haptics.Tap();
-        moneyCounter.AddToNumber(-offer.Price);
-        Grant(offer.Level + 1, offer.Price);
+        moneyCounter.AddToNumber(-_upgradePrice);
+        Grant(curLevel + 1);
 
         _dataText.Text = Offer.LevelText;
         if (Offer.IsLast)
@@ -51,7 +54,7 @@ public abstract class UpgradeCard : Component
         (data, settings, moneyCounter, washController, bannerManager) = (_data, _data.settings, _moneyCounter, _washController, _bannerManager);
 
     /// <summary>Stores a level that has been paid for, and lets it take effect.</summary>
-    protected abstract void Grant(int level, float price);
+    protected abstract void Grant(int level);
 
     protected virtual void UpdateBuyButton() => buyButton.Node.Get<BuyButtonLook>().ShowOffer(Offer, moneyCounter);
 

@@ -49,7 +49,7 @@ public sealed class CountryBannerManager : Component
 
     public void InvokeBanner()
     {
-        UpdateUI();
+        CheckMap();
         PopUp.Open(StationsBanner, stationsSlay);
         MapMarkers.Hide(box, this);
         settings.newEffectActive = false;
@@ -68,7 +68,6 @@ public sealed class CountryBannerManager : Component
         for (int world = 0; world < PerWorld.Count; world++)
         {
             bool current = world == settings.curField, locked = IsLocked(world);
-            CountryHolders[world].Sprite = current ? currentHolder : otherHolder;
             FlagImages[world].Sprite = StationsButtonSprites[locked ? LockedFlag : world];
             CountryNameTexts[world].Text = locked ? "???" : Names[world];
             CountryButtons[world].Interactable = !locked && !current;
@@ -104,6 +103,14 @@ public sealed class CountryBannerManager : Component
         CloseButton.AddListener(DisableBanner);
         foreach (var (world, button) in CountryButtons.Index())
             button.AddListener(() => TravelTo(world));
+        UpdateUI();
+    }
+
+    /// <summary>Marks the row of the country on screen.</summary>
+    private void CheckMap()
+    {
+        for (int world = 0; world < PerWorld.Count; world++)
+            CountryHolders[world].Sprite = world == settings.curField ? currentHolder : otherHolder;
         UpdateUI();
     }
 

@@ -45,6 +45,9 @@ public sealed class SettingsBanner : Component
 
     public void OpenPrivacy() => Platform.Privacy.OpenMenu();
 
+    /// <summary>The privacy service keeps its policy and the player's choices in one menu.</summary>
+    public void ChangePrivacy() => OpenPrivacy();
+
     public void ContactUs() => Platform.Pages.OpenSupport();
 
     protected override void OnFirstFrame() => startPos = banner.Rect.AnchoredPosition;

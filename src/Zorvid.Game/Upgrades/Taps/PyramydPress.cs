@@ -8,13 +8,15 @@ public sealed class PyramydPress : BuildingPress
     private PyramydPress otherColPress = null!;
     private BoxCollider[] colsToCheck = [];
 
+    private BoxCollider otherCol => otherColPress.thisCol;
+
     public override void DisableOutlines() => Outline.SetActive(false);
 
     protected override void OnFirstFrame()
     {
         var roadBox = boxBannerManager.PyramydMap[curMap];
         otherColPress = roadBox == this ? boxBannerManager.RoadGateBoxes[curMap] : roadBox;
-        colsToCheck = [thisCol, otherColPress.thisCol];
+        colsToCheck = [thisCol, otherCol];
     }
 
     protected override void OnFrame()
