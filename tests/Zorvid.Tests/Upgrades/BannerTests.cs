@@ -95,7 +95,11 @@ public class BannerTests
     [Fact]
     public void The_outline_passes_from_the_mall_to_a_built_tyre_shop_and_an_unbuilt_one_closes_the_banner()
     {
-        using var game = TestGame.Start(new GameSetup { Save = WithEveryBuilding, Data = data => data.settings.MallLevel = data.Mall[0].LevelsWithUpgrades[1] });
+        using var game = TestGame.Start(new GameSetup
+        {
+            Save = WithEveryBuilding,
+            Data = data => data.settings.MallLevel = data.Mall[0].LevelsWithUpgrades[1],
+        });
         game.Open(Building.Mall);
         game.Open(Building.TyreShop);
         Assert.Equal([game.Parts.Banners.Tyres[0].Outline[6]], LitOutlines(game));

@@ -54,7 +54,11 @@ public class MarkerTests
     [InlineData(15)]
     public void The_build_bubble_opens_the_facilities_and_flies_to_them(int capacity)
     {
-        using var game = TestGame.Start(new GameSetup { Save = save => (save.level, save.money) = (10, 500), Data = data => Saves.SetCapacity(data, 0, capacity) });
+        using var game = TestGame.Start(new GameSetup
+        {
+            Save = save => (save.level, save.money) = (10, 500),
+            Data = data => Saves.SetCapacity(data, 0, capacity),
+        });
         var banners = game.Parts.Banners;
         game.Tap(banners.BuildBubbleButton);
         game.Settle();
@@ -67,6 +71,25 @@ public class MarkerTests
         Assert.InRange(share.Y, 0.45f, 0.7f);
         game.Tap(banners.FacBuyButtons[0]);
         Assert.Equal((1, false), (game.Save.MallLevel, banners.BuildBubbleImage.ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(2, 15)]
+    public void The_car_bubble_flies_to_the_dealership(int world, int capacity)
+    {
+        using var game = TestGame.Start(new GameSetup
+        {
+            Save = save => (save.level, save.curField, save.money) = (60, world, 1e10f),
+            Data = data => Saves.SetCapacity(data, world, capacity),
+        });
+        game.Tap(game.Parts.CarShop.CarBubbleButton);
+        game.RunUntil(() => !game.Parts.CameraMover.moving, 10);
+
+        var dealership = game.Parts.CarShop.CarShops[world].Node.Get<BoxCollider>().WorldCentre;
+        var share = game.Scene.Camera!.WorldToScreen(dealership) / game.Host.Screen.Size;
+        Assert.InRange(share.X, 0.33f, 0.67f);
+        Assert.InRange(share.Y, 0.33f, 0.67f);
     }
 
     [Fact]

@@ -126,7 +126,11 @@ public class PurchaseTests
     [Fact]
     public void A_mall_is_locked_until_its_level_and_then_grows_with_its_bar()
     {
-        using var game = TestGame.Start(new GameSetup { Save = save => save.money = 1e7f, Data = data => data.Mall[0].LevelsWithUpgrades = [4, 7] });
+        using var game = TestGame.Start(new GameSetup
+        {
+            Save = save => save.money = 1e7f,
+            Data = data => data.Mall[0].LevelsWithUpgrades = [4, 7],
+        });
         var banners = game.Parts.Banners;
         var (button, mall) = (banners.FacBuyButtons[0], game.Parts.Washes.GetShop(0));
         game.Open(Building.Mall);

@@ -15,9 +15,6 @@ public sealed class TruckUIDataSetter : UpgradeCard
         _ => data.TruckSizeOffer(World),
     };
 
-    public void Construct(DataHolder _data, MoneyCounter _moneyCounter, WashConSelector _washController, BoxBannerManager _bannerManager) =>
-        Connect(_data, _moneyCounter, _washController, _bannerManager);
-
     public override void SetCard()
     {
         if (truckCardType == TruckCardType.Size)

@@ -26,13 +26,8 @@ public sealed class UIDataSetter : UpgradeCard
         _ => "Wash_Upgrade",
     };
 
-    public void Construct(
-        DataHolder _data, MoneyCounter _moneyCounter, WashConSelector _washController, BoxBannerManager _bannerManager,
-        EffectsManager _effects, MissionsManager _missions, ExcelManager _excel)
-    {
-        Connect(_data, _moneyCounter, _washController, _bannerManager);
+    public void Construct(EffectsManager _effects, MissionsManager _missions, ExcelManager _excel) =>
         (effects, missions, excel) = (_effects, _missions, _excel);
-    }
 
     public override void SetCard()
     {

@@ -26,6 +26,13 @@ public abstract class UpgradeCard : Component
 
     private MoneyCounter moneyCounter { get; set; } = null!;
 
+    public void Construct(
+        DataHolder _data, MoneyCounter _moneyCounter, WashConSelector _washController, BoxBannerManager _bannerManager)
+    {
+        (data, settings, moneyCounter) = (_data, _data.settings, _moneyCounter);
+        (washController, bannerManager) = (_washController, _bannerManager);
+    }
+
     /// <summary>Fills the card for the world on screen.</summary>
     public virtual void SetCard()
     {
@@ -49,9 +56,6 @@ public abstract class UpgradeCard : Component
         bannerManager.CheckBuyableWash();
         settings.SaveToDefaultPath();
     }
-
-    protected void Connect(DataHolder _data, MoneyCounter _moneyCounter, WashConSelector _washController, BoxBannerManager _bannerManager) =>
-        (data, settings, moneyCounter, washController, bannerManager) = (_data, _data.settings, _moneyCounter, _washController, _bannerManager);
 
     /// <summary>Stores a level that has been paid for, and lets it take effect.</summary>
     protected abstract void Grant(int level);
