@@ -22,6 +22,7 @@ public static class Hud
         });
         var bubbles = root.AddRect("Bubbles", new(88, -355), default, Ui.TopLeft).Add(new BubbleStack()).Rect;
         var buttons = root.AddRect("Buttons", new(124, 330), default, Ui.BottomLeft);
+        var mapButtons = root.AddRect("Map buttons", default, default, Ui.BottomRight).Add(new MirroredGroup(buttons)).Rect;
         AddMoney(parts, header);
 
         parts.HudSlots = new HudSlots
@@ -31,8 +32,8 @@ public static class Hud
             Settings = header.AddRect("Settings", new(-80, RowY - 3), new(108, 112), Ui.BottomRight),
             Missions = buttons.AddRect("Missions", new(0, -200), ButtonSize),
             Prestige = buttons.AddRect("Prestige", new(208, -200), ButtonSize),
-            Facilities = root.AddRect("Facilities", new(-332, 130), ButtonSize, Ui.BottomRight),
-            Countries = root.AddRect("Countries", new(-124, 130), ButtonSize, Ui.BottomRight),
+            Facilities = mapButtons.AddRect("Facilities", new(-208, -200), ButtonSize),
+            Countries = mapButtons.AddRect("Countries", new(0, -200), ButtonSize),
             VipBubble = bubbles.AddRect("VIP", default, default),
             BuildBubble = bubbles.AddRect("Build", default, default),
             CarBubble = bubbles.AddRect("Cars", default, default),

@@ -5,7 +5,7 @@ public static class Offers
 {
     /// <summary>With a dealership, popularity brings only the first few models; the rest are sold there.</summary>
     private const int PopularityLevelsWithDealership = 6;
-    private const int WorldWithoutDealership = 3;
+    private const int WorldWithFullPopularity = 3;
 
     extension(DataHolder data)
     {
@@ -41,7 +41,8 @@ public static class Offers
         public Offer PopularityOffer(int world)
         {
             var table = data.BoxBlockLive[world];
-            int levels = data.Config.Car_DealerShip() && world != WorldWithoutDealership ? PopularityLevelsWithDealership : table.CarModelsNum;
+            bool capped = data.Config.Car_DealerShip() && world != WorldWithFullPopularity;
+            int levels = capped ? PopularityLevelsWithDealership : table.CarModelsNum;
             return data.OfferOf(data.settings.GetModelsLevel(table.index, world), levels, table.CarModelsPrices);
         }
 

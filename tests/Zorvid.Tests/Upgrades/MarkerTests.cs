@@ -80,9 +80,12 @@ public class MarkerTests
     {
         using var game = TestGame.Start(new GameSetup
         {
-            Save = save => (save.level, save.curField, save.money) = (60, world, 1e10f),
+            Save = save => (save.level, save.curField) = (60, world),
             Data = data => Saves.SetCapacity(data, world, capacity),
         });
+        game.Save.SetModelsLevel(0, 5, world);
+        game.SetMoney(1e10f);
+        game.Settle();
         game.Tap(game.Parts.CarShop.CarBubbleButton);
         game.RunUntil(() => !game.Parts.CameraMover.moving, 10);
 

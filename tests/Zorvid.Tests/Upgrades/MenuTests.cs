@@ -32,7 +32,11 @@ public class MenuTests
         var panels = OpenEveryPanel(game);
         int payments = 0;
         float balance = game.Save.money, reward = game.Save.prevLevelReward = 123_000;
-        game.Parts.Money.updateBuyButton += () => (payments, balance) = (payments + (game.Save.money - balance >= reward ? 1 : 0), game.Save.money);
+        game.Parts.Money.updateBuyButton += () =>
+        {
+            payments += game.Save.money - balance >= reward ? 1 : 0;
+            balance = game.Save.money;
+        };
 
         for (int burst = 0; burst < 30 && !Back(game).QuitFader.ActiveSelf; burst++)
         {

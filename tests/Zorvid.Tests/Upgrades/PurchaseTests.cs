@@ -96,7 +96,8 @@ public class PurchaseTests
 
             Assert.Equal($"LEVEL {level + 1}", card._dataText.Text);
             Assert.Equal(table.LevelsWithMultiplier.Count(listed => listed <= level), game.Save.CurProfitMultiplierLevel);
-            Assert.Equal(level < 4 ? 0 : level < 9 ? 1 : level < 12 ? 2 : 3, game.Parts.Effects.effects[0].Effects.FindIndex(effect => effect.ActiveSelf));
+            int playing = game.Parts.Effects.effects[0].Effects.FindIndex(effect => effect.ActiveSelf);
+            Assert.Equal(level switch { < 4 => 0, < 9 => 1, < 12 => 2, _ => 3 }, playing);
             Assert.True(game.Parts.Banners.curWash is { Node.ActiveInHierarchy: true, OutlineEffect.ActiveInHierarchy: true });
             if (bars.TryGetValue(level, out float share))
                 Assert.Equal(share, card.CapacitySlider!.Value, 0.001f);
@@ -180,7 +181,8 @@ public class PurchaseTests
         game.Run(3);
         game.Open(Building.TruckWash);
         game.SetMoney(1e9f);
-        foreach (var (share, stage) in new[] { (0.4f, 1), (0.6f, 1), (0.9f, 1), (0, 2), (0.2f, 2), (0.4f, 2), (0.6f, 2), (0.9f, 2), (1, 3), (1, 3) })
+        (float, int)[] steps = [(0.4f, 1), (0.6f, 1), (0.9f, 1), (0, 2), (0.2f, 2), (0.4f, 2), (0.6f, 2), (0.9f, 2), (1, 3), (1, 3)];
+        foreach (var (share, stage) in steps)
         {
             game.Tap(card.buyButton);
             Assert.Equal(share, card.SizeSlider!.Value, 0.001f);
@@ -216,5 +218,6 @@ public class PurchaseTests
     private static string Text(Button button) => button.Node.Get<BuyButtonLook>()._priceText.Text;
 
     private sealed record Ladder(
-        Building Building, string Placement, Func<TestGame, Button> Button, Func<DataHolder, float[]> Prices, Func<PlayerGlobalSettings, int> Level);
+        Building Building, string Placement, Func<TestGame, Button> Button,
+        Func<DataHolder, float[]> Prices, Func<PlayerGlobalSettings, int> Level);
 }

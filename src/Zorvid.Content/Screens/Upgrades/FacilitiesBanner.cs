@@ -40,7 +40,8 @@ internal static class FacilitiesBanner
         Slider AddProgress(RectNode row, int slot)
         {
             var stepAt = new Vector2(Shelves.RowTextX + Shelves.RowTextWidth - StepWidth / 2, 4);
-            banners.FacAddTexts[slot] = row.AddDarkText("", 36, stepAt, new(StepWidth, 44), Ui.Left).Tinted(StepGreen).Aligned(TextAlign.Right);
+            banners.FacAddTexts[slot] = row.AddDarkText("", 36, stepAt, new(StepWidth, 44), Ui.Left)
+                .Tinted(StepGreen).Aligned(TextAlign.Right);
             return row.AddBar(Shelves.RowLine(-42), new(Shelves.RowTextWidth, 34), Ui.Left);
         }
     }

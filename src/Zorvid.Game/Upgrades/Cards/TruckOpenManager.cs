@@ -27,7 +27,8 @@ public sealed class TruckOpenManager : Component
 
     private int World => settings.curField;
 
-    public void Construct(PlayerGlobalSettings _settings, DataHolder _data, MoneyCounter _money) => (settings, data, money) = (_settings, _data, _money);
+    public void Construct(PlayerGlobalSettings _settings, DataHolder _data, MoneyCounter _money) =>
+        (settings, data, money) = (_settings, _data, _money);
 
     public void CheckTruckEnabled()
     {

@@ -1,6 +1,6 @@
 namespace Zorvid.Game;
 
-/// <summary>The truck-wash banner's build panel: it says what unlocks the truck wash of the world on screen, and builds it for free.</summary>
+/// <summary>The truck-wash banner's build panel: it says what unlocks the truck wash on screen, and builds it for free.</summary>
 public sealed class TruckWashOpen : Component
 {
     /// <summary>The popularity level, as shown, that allows the build when it goes by popularity.</summary>
@@ -29,7 +29,8 @@ public sealed class TruckWashOpen : Component
 
     private int World => settings.curField;
 
-    public void Construct(WashConSelector _washes, PlayerGlobalSettings _settings, DataHolder _data, BoxBannerManager _box, CardsHolder _cards)
+    public void Construct(
+        WashConSelector _washes, PlayerGlobalSettings _settings, DataHolder _data, BoxBannerManager _box, CardsHolder _cards)
     {
         (washes, settings, data, box, cards) = (_washes, _settings, _data, _box, _cards);
         data.truckOpen = this;
