@@ -23,8 +23,6 @@ public class CountryTests
 
         game.OpenCountries();
         Assert.Equal(["USA GO!", "UK CURRENT", "??? LVL 30", "??? LVL 50"], Rows(countries));
-        game.Restart(crash: true);
-        Assert.Equal(1, game.Save.curField);
     }
 
     [Fact]

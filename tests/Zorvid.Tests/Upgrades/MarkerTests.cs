@@ -91,7 +91,8 @@ public class MarkerTests
 
         var dealership = game.Parts.CarShop.CarShops[world].Node.Get<BoxCollider>().WorldCentre;
         var share = game.Scene.Camera!.WorldToScreen(dealership) / game.Host.Screen.Size;
-        Assert.InRange(share.X, 0.33f, 0.67f);
+        // The showroom is part of the tap volume, and stretches away to the left of the office.
+        Assert.InRange(share.X, 0.25f, 0.6f);
         Assert.InRange(share.Y, 0.33f, 0.67f);
     }
 
