@@ -26,7 +26,7 @@ public static class CameraRig
         mover.cam = parts.Scene.Camera = mover.camPos.AddChild("Camera").Add(new Camera());
 
         var angles = new Vector3(Tilt, Yaw, 0);
-        mover.lowLevelCam = new CamSettings(RigOver(SitePlan.StartFocus), angles, size: 108, iphoneXSize: 128);
+        mover.lowLevelCam = new CamSettings(RigOver(SitePlan.StartFocus), angles, size: 116, iphoneXSize: 138);
         mover.highLevelCam = new CamSettings(RigOver(SitePlan.P(72, 128)), angles, size: 128, iphoneXSize: 148);
 
         var range = SitePlan.PanRange;

@@ -87,8 +87,8 @@ public static class SitePlan
     /// <summary>The gate box: the attendant's booth beside the gates.</summary>
     public static readonly Vector3 GateBox = P(14, 175);
 
-    /// <summary>The ground in the middle of the first screen, which shows about 120 units across and 350 up the screen.</summary>
-    public static readonly Vector3 StartFocus = P(54, 138);
+    /// <summary>The ground in the middle of the first screen, which shows about 130 units across and 380 up the screen.</summary>
+    public static readonly Vector3 StartFocus = P(62, 138);
 
     /// <summary>Where the middle of the view can be panned to, in the axes of <see cref="ToView"/>.</summary>
     public static readonly Rect PanRange = Rect.Between(-285, -150, -35, 95);

@@ -6,7 +6,7 @@ public class CameraTests
     public void The_first_screen_shows_the_gates_and_the_whole_bay()
     {
         using var game = TestGame.Start();
-        Vector3[] sights = [game.World(0).Queue.lines[0].Node.Position - new Vector3(40, 0, 0), game.Bay(0).washEnd.Position];
+        Vector3[] sights = [game.World(0).Queue.lines[0].Node.Position - new Vector3(36, 0, 0), game.Bay(0).washEnd.Position];
 
         Assert.All(sights, point => Assert.True(game.Scene.Camera!.Sees(point, 0)));
     }

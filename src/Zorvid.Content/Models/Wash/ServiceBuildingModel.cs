@@ -7,12 +7,17 @@ public static class ServiceBuildingModel
 
     private static readonly Color Accent = Color.White;
 
+    /// <summary>The paving that it stands on, apart from the building so that the selection outline leaves it out.</summary>
+    public static readonly Mesh Paving = Mesh.Build(b => b.Block(new(0, RoadSurface.AsphaltY, 0), new(96, 0.3f, 13), Palette.Kerb, 0.15f));
+
+    public static Vector3 FootOf(WashLayout layout) => SitePlan.P(WashLayout.BayX + WashLayout.BayLength / 2, layout.BackZ - 1);
+
     /// <summary>Returns the top of the chimney.</summary>
     public static Vector3 Add(MeshBuilder b, WashLayout layout)
     {
         float length = layout.Level switch { 0 => 26, 1 => 32, 2 => 40, 3 => 48, _ => 60 };
         float height = layout.Top + (layout.Level >= 7 ? 16 : layout.HasTunnel ? 13 : 10);
-        var foot = SitePlan.P(WashLayout.BayX + WashLayout.BayLength / 2, layout.BackZ - 1);
+        var foot = FootOf(layout);
         var roof = foot with { Y = height + 1.2f };
 
         Walls(b, foot, length, height);
@@ -41,7 +46,6 @@ public static class ServiceBuildingModel
 
     private static void Walls(MeshBuilder b, Vector3 foot, float length, float height)
     {
-        b.Block(foot with { Y = RoadSurface.AsphaltY }, new(96, 0.3f, 13), Palette.Pavement, 0.15f);
         b.Block(foot, new(length, height, Depth), Palette.Cream);
         for (float y = height - 4.6f; y > 2; y -= 7)
         {

@@ -31,6 +31,7 @@ public static class BaySets
     {
         var models = WashBuildingModels.Of(layout);
         building.AddModel("Solid", models.Solid, material: paint);
+        building.AddModel("Paving", ServiceBuildingModel.Paving, ServiceBuildingModel.FootOf(layout), Shadow.None);
         if (models.Glass.TriangleCount > 0)
             building.AddModel("Glass", models.Glass, shadow: Shadow.None, material: new Material(Shading.Transparent));
         building.AddParticles("Bubbles", Effects.Bubbles with { Rate = 1.5f + layout.Level / 5f }, models.Chimney, playOnEnable: true);

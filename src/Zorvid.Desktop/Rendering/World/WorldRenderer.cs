@@ -7,7 +7,7 @@ namespace Zorvid.Desktop;
 internal sealed class WorldRenderer
 {
     /// <summary>The outline's width as a share of the picture's height.</summary>
-    private const float OutlineWidth = 0.0036f;
+    private const float OutlineWidth = 0.0046f;
 
     private readonly GL gl;
     private readonly DrawStats stats;
