@@ -11,7 +11,8 @@ public class SceneryTests
     public void Nothing_stands_in_a_vehicles_way(Country country)
     {
         var overhead = new Sightlines(Countries.Of(country).Chunks, Vector3.UnitY);
-        var lanes = SitePlan.LineZ.Select(z => Spline.Through(0, SitePlan.P(SitePlan.MainRoadX, z), SitePlan.P(SitePlan.CollectorX, z)));
+        var lanes =
+            SitePlan.LineZ.Select(z => Spline.Through(0, SitePlan.P(SitePlan.MainRoadX, z), SitePlan.P(SitePlan.CollectorX, z)));
 
         var obstructed = SitePlan.Roads.Concat(lanes)
             .SelectMany(road => Along(road, -3).Concat(Along(road, 0)).Concat(Along(road, 3)))

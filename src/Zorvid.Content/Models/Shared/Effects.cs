@@ -68,7 +68,8 @@ public static class Effects
     /// <summary>The notes of a money gun, along the emitter's +z.</summary>
     public static readonly ParticleStyle NoteStream = Notes with
     {
-        Burst = 0, Rate = 12, Lifetime = 1.6f, Area = default, Velocity = new(0, 0, 30), Spread = new(5, 5, 5), Gravity = 12, Drag = 1.2f,
+        Burst = 0, Rate = 12, Lifetime = 1.6f, Area = default, Velocity = new(0, 0, 30), Spread = new(5, 5, 5), Gravity = 12,
+        Drag = 1.2f,
     };
 
     /// <summary>The cloud around a building of about 30 by 30 that has just gone up.</summary>

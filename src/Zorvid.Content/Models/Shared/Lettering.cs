@@ -56,7 +56,9 @@ public static class Lettering
         [' '] = "",
     };
 
-    /// <summary>Writes a line centred on a point. Letters with a depth stand that far out toward +z; those without are flat.</summary>
+    /// <summary>
+    /// Writes a line centred on a point. Letters with a depth stand that far out toward +z; those without are flat.
+    /// </summary>
     public static void Text(this MeshBuilder b, string text, Vector3 centre, float height, Color color, float depth = 0)
     {
         float unit = height / (GridHeight + Stroke);
@@ -90,7 +92,8 @@ public static class Lettering
 
     public static float Width(string text, float height) => (text.Sum(Advance) - Gap + Stroke) * height / (GridHeight + Stroke);
 
-    private static string[] StrokesOf(char letter) => Glyphs[char.ToUpperInvariant(letter)].Split(' ', StringSplitOptions.RemoveEmptyEntries);
+    private static string[] StrokesOf(char letter) =>
+        Glyphs[char.ToUpperInvariant(letter)].Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
     private static float Advance(char letter) => Gap + letter switch
     {

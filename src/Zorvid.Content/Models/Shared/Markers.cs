@@ -1,6 +1,8 @@
 namespace Zorvid.Content;
 
-/// <summary>What the map shows the player about a building: that it is selected, can be upgraded, or is waiting to be built.</summary>
+/// <summary>
+/// What the map shows the player about a building: that it is selected, can be upgraded, or is waiting to be built.
+/// </summary>
 public static class Markers
 {
     /// <summary>A placeholder, or the road box, when there is something to buy.</summary>
@@ -61,7 +63,8 @@ public static class Markers
     {
         var mount = parent.AddChild("Money gun", at).Hidden();
         var gun = mount.AddModel("Gun", Gun, shadow: Shadow.None).Node;
-        gun.AddParticles("Notes", Effects.NoteStream, new(0, 7.5f, 3.5f), playOnEnable: true).Node.LocalEuler = new Vector3(-50, 0, 0);
+        gun.AddParticles("Notes", Effects.NoteStream, new(0, 7.5f, 3.5f), playOnEnable: true)
+            .Node.LocalEuler = new Vector3(-50, 0, 0);
         mount.Add(new Motion(time => gun.LocalEuler = new Vector3(0, yaw + 18 * MathF.Sin(time * 1.4f), 0)));
         return mount;
     }

@@ -44,7 +44,9 @@ public static partial class Props
     }
 
     public static void Bush(this MeshBuilder b, Vector3 foot, float radius = 2.4f, Color? color = null) =>
-        b.Lathe(foot, color ?? Palette.Hedge, 6, new(radius * 0.85f, 0), new(radius, radius * 0.7f), new(radius * 0.5f, radius * 1.35f));
+        b.Lathe(
+            foot, color ?? Palette.Hedge, 6, new(radius * 0.85f, 0), new(radius, radius * 0.7f),
+            new(radius * 0.5f, radius * 1.35f));
 
     /// <summary>A clipped hedge of a size (x, z).</summary>
     public static void Hedge(this MeshBuilder b, Vector3 foot, Vector2 size, float height = 2.6f, Color? color = null) =>
@@ -61,7 +63,9 @@ public static partial class Props
         for (int i = 0; i < columns * rows; i++)
         {
             var at = new Vector3(i % columns - (columns - 1) / 2f, 0, i / columns - (rows - 1) / 2f) * Pitch;
-            b.Disc(foot + at + new Vector3(0, 1.3f + 0.4f * Maths.Noise(i, 1), 0), 1, blooms[(i % columns + i / columns) % blooms.Length], 5);
+            b.Disc(
+                foot + at + new Vector3(0, 1.3f + 0.4f * Maths.Noise(i, 1), 0), 1,
+                blooms[(i % columns + i / columns) % blooms.Length], 5);
         }
     }
 

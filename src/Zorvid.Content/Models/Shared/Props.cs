@@ -97,7 +97,9 @@ public static partial class Props
         using var place = b.At(foot);
         b.Mirrored(() => b.Taper(new(length * 0.38f, 0, 0), new(0.6f, 1.8f), new(0.6f, 0.3f), 2.4f, Palette.Slate));
         for (int i = 0; i < Stripes; i++)
-            b.Box(new((i - 2) * length / Stripes, 2.5f, 0), new(length / Stripes, 1.3f, 0.5f), i % 2 == 0 ? Palette.Red : Palette.White);
+            b.Box(
+                new((i - 2) * length / Stripes, 2.5f, 0), new(length / Stripes, 1.3f, 0.5f),
+                i % 2 == 0 ? Palette.Red : Palette.White);
     }
 
     /// <summary>A bench that faces +z.</summary>

@@ -23,7 +23,8 @@ public static class RoadSurface
     private const float DashPitch = 9;
 
     /// <summary>Asphalt between kerbs along a path, or along a stretch of it.</summary>
-    public static void Road(this MeshBuilder b, Spline path, float width = SitePlan.RoadWidth, float from = 0, float to = float.MaxValue)
+    public static void Road(
+        this MeshBuilder b, Spline path, float width = SitePlan.RoadWidth, float from = 0, float to = float.MaxValue)
     {
         b.Ribbon(path, width, Palette.Asphalt, new(0, AsphaltY), from, to);
         b.Ribbon(path, width + 2 * KerbWidth, Palette.Kerb, new(0, KerbY), from, to);

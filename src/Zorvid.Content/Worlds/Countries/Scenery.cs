@@ -1,6 +1,8 @@
 namespace Zorvid.Content;
 
-/// <summary>All of a world that the player cannot touch: the ground, the roads' surfaces, the tunnels and the country around them.</summary>
+/// <summary>
+/// All of a world that the player cannot touch: the ground, the roads' surfaces, the tunnels and the country around them.
+/// </summary>
 public static class Scenery
 {
     public static void Build(World world)

@@ -16,7 +16,8 @@ public static class AmbientLife
         {
             float legs = (time / legTime + 0.3f) % 2;
             float step = MathF.Sin(time * 7 + look);
-            figure.LocalPosition = Vector3.Lerp(from, to, legs < 1 ? legs : 2 - legs) - middle + Vector3.UnitY * 0.3f * MathF.Abs(step);
+            figure.LocalPosition =
+                Vector3.Lerp(from, to, legs < 1 ? legs : 2 - legs) - middle + Vector3.UnitY * 0.3f * MathF.Abs(step);
             figure.LocalEuler = new Vector3(0, RoadSurface.YawOf(legs < 1 ? to - from : from - to), 4 * step);
         }));
     }

@@ -52,7 +52,8 @@ public static class Countryside
                 if (roll < (wooded ? 0.62f : 0.07f) && land.TryPlant(at, land.Theme.WildTrees))
                     land.Flat.Blob(at with { Y = PatchY }, new(land.Chance.Range(7, 11)), land.Theme.WoodFloor, 7);
                 else if (roll > 0.55f)
-                    land.TryPut(land.Chance.Pick(land.Theme.Undergrowth), at, land.Chance.Range(0, 360), land.Chance.Range(0.8f, 1.3f));
+                    land.TryPut(
+                        land.Chance.Pick(land.Theme.Undergrowth), at, land.Chance.Range(0, 360), land.Chance.Range(0.8f, 1.3f));
             }
         }
     }

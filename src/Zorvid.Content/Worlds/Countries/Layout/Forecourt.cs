@@ -59,7 +59,8 @@ public static class Forecourt
             {
                 island.Block(Vector3.Zero, new(size.X, 0.7f, size.Y), Palette.Kerb, 0.5f);
                 island.Patch(new(0, 0.75f, 0), size - new Vector2(2, 1.1f), land.Theme.Lawn);
-                island.Mirrored(() => island.Cylinder(new(size.X / 2 - 1.2f, 0, 0), new(size.X / 2 - 1.2f, 2.6f, 0), 0.7f, Palette.Yellow, 6));
+                island.Mirrored(
+                    () => island.Cylinder(new(size.X / 2 - 1.2f, 0, 0), new(size.X / 2 - 1.2f, 2.6f, 0), 0.7f, Palette.Yellow, 6));
             });
         }
     }

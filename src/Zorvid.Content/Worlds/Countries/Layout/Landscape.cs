@@ -1,6 +1,8 @@
 namespace Zorvid.Content;
 
-/// <summary>One country while it is being laid out. What stands on it is merged into chunks, so that only those in view are drawn.</summary>
+/// <summary>
+/// One country while it is being laid out. What stands on it is merged into chunks, so that only those in view are drawn.
+/// </summary>
 public sealed class Landscape(CountryTheme theme)
 {
     private const float ChunkSize = 60;
@@ -32,7 +34,9 @@ public sealed class Landscape(CountryTheme theme)
         Draw(at, b => b.Add(model), yaw, scale);
     }
 
-    /// <summary>Stands a model on a point if there is room and it hides nothing that matters. A tree may overhang by a share of its size.</summary>
+    /// <summary>
+    /// Stands a model on a point if there is room and it hides nothing that matters. A tree may overhang by a share of its size.
+    /// </summary>
     public bool TryPut(Mesh model, Vector3 at, float yaw = 0, float scale = 1, float overhang = 0)
     {
         var area = Footprint(model, at, yaw, scale * (1 - overhang));
@@ -63,7 +67,9 @@ public sealed class Landscape(CountryTheme theme)
     public Diorama Finish() =>
         new(Theme, Flat.Build(), [.. chunks.Values.Select(chunk => chunk.Build().Where(Shows))], Gardens.BackGarden(Theme), life);
 
-    /// <summary>The camera never turns, so a face that is turned from both it and the sun need not be drawn: about a third of them.</summary>
+    /// <summary>
+    /// The camera never turns, so a face that is turned from both it and the sun need not be drawn: about a third of them.
+    /// </summary>
     private static bool Shows(Vector3 normal) => Vector3.Dot(normal, CameraRig.Forward) < 0 || Vector3.Dot(normal, Sunlight) < 0;
 
     private static Rect Footprint(Mesh model, Vector3 at, float yaw, float scale)
@@ -76,4 +82,5 @@ public sealed class Landscape(CountryTheme theme)
 }
 
 /// <summary>A finished country, shared by every scene.</summary>
-public sealed record Diorama(CountryTheme Theme, Mesh Ground, IReadOnlyList<Mesh> Chunks, Mesh BackGarden, IReadOnlyList<Action<Node>> Life);
+public sealed record Diorama(
+    CountryTheme Theme, Mesh Ground, IReadOnlyList<Mesh> Chunks, Mesh BackGarden, IReadOnlyList<Action<Node>> Life);

@@ -33,8 +33,11 @@ public static class Town
             land.Flat.RoundedPatch(area.Grown(FootwayWidth), RoadSurface.PavementY, 6, land.Theme.Paving);
             for (float at = 0; at < path.Length - 9; at += 9)
             {
-                if (!NearJunction(path.PositionAt(at + 4), 11))
+                var (middle, along) = path.Sample(at + 4);
+                if (!NearJunction(middle, 19))
                     land.Flat.Dashes(path, RoadSurface.CentreLine(land.Theme.Country), 0, at, at + 9);
+                else if (!NearJunction(middle, 10))
+                    land.Flat.Crossing(middle, along, StreetWidth);
             }
             land.Use.Take(area.Grown(FootwayWidth));
         }

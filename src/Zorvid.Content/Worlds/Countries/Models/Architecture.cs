@@ -1,12 +1,15 @@
 namespace Zorvid.Content;
 
-/// <summary>The parts that the countries' houses are put together from. A building stands on its origin with its front toward +z.</summary>
+/// <summary>
+/// The parts that the countries' houses are put together from. A building stands on its origin with its front toward +z.
+/// </summary>
 public static class Architecture
 {
     public const float Storey = 6.5f;
 
     /// <summary>Walls of a size (x, z) with windows in the front and both sides, from a storey upward.</summary>
-    public static void Walls(this MeshBuilder b, Vector2 size, int storeys, Color color, Color? frame = null, Color? glass = null, int from = 0)
+    public static void Walls(
+        this MeshBuilder b, Vector2 size, int storeys, Color color, Color? frame = null, Color? glass = null, int from = 0)
     {
         const float Pitch = 5.6f;
         var window = new Vector2(2.5f, 2.9f);
@@ -39,7 +42,9 @@ public static class Architecture
         using var place = b.At(foot);
         b.Extrude(0, size.X, gable, new(-half, 0), new(0, height), new(half, 0));
         foreach (float edge in (float[])[-half - Eaves, half + Eaves])
-            b.Extrude(0, size.X + 2 * Eaves, tiles, new(edge, -drop), new(0, height), new(0, height + Thickness), new(edge, Thickness - drop));
+            b.Extrude(
+                0, size.X + 2 * Eaves, tiles, new(edge, -drop), new(0, height), new(0, height + Thickness),
+                new(edge, Thickness - drop));
     }
 
     /// <summary>A roof that slopes to all four sides of walls of a size (x, z).</summary>

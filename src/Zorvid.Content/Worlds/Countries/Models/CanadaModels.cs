@@ -6,7 +6,8 @@ public static class CanadaModels
     public static readonly Color Snow = Color.Hex(0xF6FAFF);
 
     public static Mesh Mountain(int seed) => Landforms.Massif(
-        seed, 10, 0.26f, 5, new(46, 0, Color.Hex(0x7D8BAB)), new(32, 17, Color.Hex(0x919DBA)), new(19, 37, Snow), new(9, 53, Snow), new(0, 66, Snow));
+        seed, 10, 0.26f, 5, new(46, 0, Color.Hex(0x7D8BAB)), new(32, 17, Color.Hex(0x919DBA)), new(19, 37, Snow),
+        new(9, 53, Snow), new(0, 66, Snow));
 
     /// <summary>A maple on a carpet of its own leaves.</summary>
     public static Mesh Maple(Color leaves) => Mesh.Build(b =>
@@ -33,7 +34,9 @@ public static class CanadaModels
         b.Mirrored(() => b.Block(new(width / 2, 0, Depth / 2), new(1.5f, top, 1.5f), Palette.Bark));
         b.Door(new(width > 22 ? 2.8f : 0, 0, Depth / 2), Palette.Red);
         b.GableRoof(new(0, top, 0), new(width, Depth), 5.5f, roof, Palette.Wood.Darker(0.12f));
-        b.Extrude(0, width + 3, Snow, new(-4.4f, top + 2.7f), new(-4.4f, top + 3.3f), new(0, top + 7.1f), new(4.4f, top + 3.3f), new(4.4f, top + 2.7f));
+        b.Extrude(
+            0, width + 3, Snow, new(-4.4f, top + 2.7f), new(-4.4f, top + 3.3f), new(0, top + 7.1f), new(4.4f, top + 3.3f),
+            new(4.4f, top + 2.7f));
         b.Chimney(new(6, top + 2, -2), 5.5f, Palette.Stone);
     });
 
@@ -66,8 +69,8 @@ public static class CanadaModels
     public static Mesh Moose() => Mesh.Build(b =>
     {
         using var size = b.At(Vector3.Zero, 0, 1.9f);
-        b.Beast(Palette.Bark, Palette.Bark.Darker(0.2f));
-        b.Mirrored(() => b.Taper(new(0.6f, 3.7f, 2), new(0.4f), new(1.7f, 0.4f), 1.1f, Palette.Cream, new(0.9f, 0)));
+        b.Beast(Palette.Bark.Lighter(0.1f), Palette.Bark.Darker(0.1f), legs: 2);
+        b.Mirrored(() => b.Taper(new(0.4f, 4.5f, 2), new(0.4f), new(0.5f, 1.9f), 1.3f, Color.Hex(0xE3BC7E), new(0.9f, 0)));
     });
 
     /// <summary>A jetty along z with an angler at its end.</summary>

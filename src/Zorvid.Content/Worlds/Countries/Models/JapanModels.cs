@@ -66,7 +66,9 @@ public static class JapanModels
         b.Box(new(0, 12.4f, 0), new(1.8f, 2.6f, 1.1f), Palette.Gold);
         b.Box(new(0, 14, 0), new(18, 1.4f, 1.7f), Vermilion);
         using (b.At(Vector3.Zero, 90))
-            b.Extrude(0, 2.2f, Palette.Charcoal, new(-9.6f, 14.7f), new(-10.6f, 16.4f), new(-5, 15.6f), new(5, 15.6f), new(10.6f, 16.4f), new(9.6f, 14.7f));
+            b.Extrude(
+                0, 2.2f, Palette.Charcoal, new(-9.6f, 14.7f), new(-10.6f, 16.4f), new(-5, 15.6f), new(5, 15.6f),
+                new(10.6f, 16.4f), new(9.6f, 14.7f));
     });
 
     public static Mesh StoneLantern() => Mesh.Build(b =>
@@ -100,7 +102,9 @@ public static class JapanModels
         for (int storey = 1; storey <= storeys; storey++)
             b.Box(new(0, storey * Architecture.Storey - 0.3f, 0), new(size.X + 0.5f, 0.6f, size.Y + 0.5f), neon);
         for (int sign = 0; sign < 2 * storeys - 2; sign++)
-            b.Box(new(-9.6f, 8 + sign * 3.1f, 7.8f), new(2.4f, 2.6f, 2.4f), Palette.Festive[(sign * 2 + storeys) % Palette.Festive.Length]);
+            b.Box(
+                new(-9.6f, 8 + sign * 3.1f, 7.8f), new(2.4f, 2.6f, 2.4f),
+                Palette.Festive[(sign * 2 + storeys) % Palette.Festive.Length]);
     });
 
     /// <summary>Raked gravel around three stones.</summary>

@@ -41,7 +41,8 @@ public static class Landforms
         {
             i %= sides;
             var (sin, cos) = MathF.SinCos(MathF.Tau * i / sides);
-            float radius = tiers[tier].Radius * (1 + roughness * (1.5f * Maths.Noise(seed, i) + 0.5f * Maths.Noise(seed + tier + 1, i) - 1));
+            float radius =
+                tiers[tier].Radius * (1 + roughness * (1.5f * Maths.Noise(seed, i) + 0.5f * Maths.Noise(seed + tier + 1, i) - 1));
             float rise = tier == 0 || tier == tiers.Length - 1 ? 0 : raggedness * (i % 2 - Maths.Noise(seed + tier + 9, i));
             return new(cos * radius, tiers[tier].Height + rise, sin * radius);
         }

@@ -5,10 +5,12 @@ public static class StreetModels
 {
     /// <summary>Far simpler than the customers' cars, since dozens stand about.</summary>
     public static readonly Mesh[] Cars =
-        [.. new[] { Palette.Red, Palette.Sky, Palette.Yellow, Palette.White, Palette.Teal, Palette.Violet, Palette.Orange }.Select(ParkedCar)];
+        [.. new[] { Palette.Red, Palette.Sky, Palette.Yellow, Palette.White, Palette.Teal, Palette.Violet, Palette.Orange }
+            .Select(ParkedCar)];
 
     public static readonly Mesh[] People =
-        [.. Palette.Festive.Select((shirt, i) => Mesh.Build(b => b.Person(Vector3.Zero, shirt, hair: i % 3 == 0 ? Palette.Gold : null)))];
+        [.. Palette.Festive
+            .Select((shirt, i) => Mesh.Build(b => b.Person(Vector3.Zero, shirt, hair: i % 3 == 0 ? Palette.Gold : null)))];
 
     public static readonly Mesh Lamp = Mesh.Build(b => b.StreetLamp(Vector3.Zero));
 
@@ -58,7 +60,9 @@ public static class StreetModels
         for (int i = 0; i < Gores; i++)
         {
             using (b.At(Vector3.Zero, i * 360f / Gores))
-                b.FaceToward(Vector3.UnitY, i % 2 == 0 ? cloth : Palette.White, new(0, 7.8f, 0), new(-1.7f, 6.1f, 4.1f), new(1.7f, 6.1f, 4.1f));
+                b.FaceToward(
+                    Vector3.UnitY, i % 2 == 0 ? cloth : Palette.White, new(0, 7.8f, 0), new(-1.7f, 6.1f, 4.1f),
+                    new(1.7f, 6.1f, 4.1f));
         }
     }
 
@@ -87,17 +91,18 @@ public static class StreetModels
     {
         Vector2[] plan = [new(0, 5.5f), new(1.8f, 2), new(1.8f, -2), new(0, -5.5f), new(-1.8f, -2), new(-1.8f, 2)];
         b.Prism(-0.2f, 1.2f, hull, plan);
-        b.FaceToward(Vector3.UnitY, Palette.Wood, Array.ConvertAll(plan, point => new Vector3(point.X * 0.7f, 1.25f, point.Y * 0.8f)));
+        b.FaceToward(
+            Vector3.UnitY, Palette.Wood, Array.ConvertAll(plan, point => new Vector3(point.X * 0.7f, 1.25f, point.Y * 0.8f)));
         b.Person(new(0, -0.6f, -0.5f), Palette.Yellow);
     });
 
-    /// <summary>A four-legged animal along z, about 5 long.</summary>
-    public static void Beast(this MeshBuilder b, Color coat, Color head)
+    /// <summary>A four-legged animal along z, about 5 long, whose body lies at the top of its legs.</summary>
+    public static void Beast(this MeshBuilder b, Color coat, Color head, float legs)
     {
-        b.Block(new(0, 0, 1.2f), new(1.7f, 1.4f, 0.6f), head);
-        b.Block(new(0, 0, -1.2f), new(1.7f, 1.4f, 0.6f), head);
-        b.Taper(new(0, 1.2f, 0), new(2.7f, 4.2f), new(2, 3.5f), 2.1f, coat);
-        b.Box(new(0, 3.1f, 2.4f), new(1.2f, 1.3f, 1.8f), head);
+        foreach (float z in (float[])[-1.1f, 1.1f])
+            b.Mirrored(() => b.Block(new(0.6f, 0, z), new(0.45f, legs + 0.6f, 0.45f), head));
+        b.Ball(new(0, legs + 1, 0), new(1.55f, 1.35f, 2.4f), coat, 7);
+        b.Cylinder(new(0, legs + 2.1f, 1.6f), new(0, legs + 1.6f, 3.5f), 0.8f, head, 4, 0.55f);
     }
 
     /// <summary>Blades around a hub, facing +z.</summary>

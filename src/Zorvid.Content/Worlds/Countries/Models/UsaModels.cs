@@ -17,7 +17,8 @@ public static class UsaModels
                 using var butte = b.At(Vector3.Zero, seed * 47 + i * 135);
                 using var offset = b.At(new(i == 0 ? 8 : 21, 14, 0));
                 b.Add(Landforms.Massif(
-                    seed + i, i == 0 ? 9 : 6, 0.25f, 0.6f, new(radius + 4, 0, scree), new(radius, 4, rock), new(radius * 0.95f, height * 0.6f, band),
+                    seed + i, i == 0 ? 9 : 6, 0.25f, 0.6f, new(radius + 4, 0, scree), new(radius, 4, rock),
+                    new(radius * 0.95f, height * 0.6f, band),
                     new(radius * 0.93f, height * 0.75f, rock), new(radius * 0.86f, height + 3, top)));
             }
         });

@@ -23,8 +23,11 @@ public sealed class CanadaTheme : CountryTheme
 
     public override Mesh[] Trees { get; } =
     [
-        CanadaModels.Maple(Autumn[0]), Mesh.Build(b => b.Pine(Vector3.Zero, 1, tip: CanadaModels.Snow)), CanadaModels.Maple(Autumn[1]),
-        Mesh.Build(b => b.Pine(Vector3.Zero, 1.2f, Color.Hex(0x1C6E55), CanadaModels.Snow)), Mesh.Build(b => b.Pine(Vector3.Zero, 0.9f)),
+        CanadaModels.Maple(Autumn[0]),
+        Mesh.Build(b => b.Pine(Vector3.Zero, 1, tip: CanadaModels.Snow)),
+        CanadaModels.Maple(Autumn[1]),
+        Mesh.Build(b => b.Pine(Vector3.Zero, 1.2f, Color.Hex(0x1C6E55), CanadaModels.Snow)),
+        Mesh.Build(b => b.Pine(Vector3.Zero, 0.9f)),
     ];
 
     public override Mesh[] Undergrowth { get; } =
@@ -35,7 +38,9 @@ public sealed class CanadaTheme : CountryTheme
 
     public override Mesh[] Houses { get; } =
     [
-        CanadaModels.Cabin(18, 1, CanadaModels.Snow), CanadaModels.Cabin(24, 2, Palette.Red), CanadaModels.Cabin(18, 1, Color.Hex(0x2B7F62)),
+        CanadaModels.Cabin(18, 1, CanadaModels.Snow),
+        CanadaModels.Cabin(24, 2, Palette.Red),
+        CanadaModels.Cabin(18, 1, Color.Hex(0x2B7F62)),
         CanadaModels.Cabin(23, 1, Palette.Red), CanadaModels.Cabin(18, 2, CanadaModels.Snow),
     ];
 
@@ -56,8 +61,8 @@ public sealed class CanadaTheme : CountryTheme
         land.Put(Houses[3], cabin, -90);
         land.Put(Houses[2], P(-72, 322));
         land.Put(CanadaModels.Pier(), P(2, 260), -90);
-        land.Put(CanadaModels.Moose(), P(-4, 300), -50);
-        land.Put(CanadaModels.Moose(), P(128, 54), -70);
+        land.Put(CanadaModels.Moose(), P(-4, 300), 35);
+        land.Put(CanadaModels.Moose(), P(128, 54), -120);
         land.Put(CanadaModels.Rink(), P(20, 326));
         var canoe = StreetModels.Boat(Palette.Red);
         land.Enliven(root =>
@@ -65,7 +70,9 @@ public sealed class CanadaTheme : CountryTheme
             root.AddDrifter(canoe, lake + P(-8, 0), new(22, 17), 52);
             root.AddDrifter(StreetModels.People[0], P(20, 326), new(13, 6), 9);
             root.AddDrifter(StreetModels.People[4], P(22, 326), new(7, 3.5f), 7);
-            root.AddParticles("Smoke", Effects.Steam with { Rate = 3, Lifetime = 3, Area = default, StartSize = 2 }, cabin + new Vector3(2, 15, 6), true);
+            root.AddParticles(
+                "Smoke", Effects.Steam with { Rate = 3, Lifetime = 3, Area = default, StartSize = 2 },
+                cabin + new Vector3(2, 15, 6), true);
             root.AddLeafFall(P(-30, 250), Autumn);
             root.AddLeafFall(P(60, 190), Autumn);
         });

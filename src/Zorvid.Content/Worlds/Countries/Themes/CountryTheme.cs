@@ -2,10 +2,14 @@ using static Zorvid.Content.SitePlan;
 
 namespace Zorvid.Content;
 
-/// <summary>What makes a country look like itself. The four share one street plan, and fill it with their own colours and models.</summary>
+/// <summary>
+/// What makes a country look like itself. The four share one street plan, and fill it with their own colours and models.
+/// </summary>
 public abstract class CountryTheme
 {
-    /// <summary>Beside the waiting lines, on the first screen; a slim tower hides only the far corner of the wash's apron from here.</summary>
+    /// <summary>
+    /// Beside the waiting lines, on the first screen; a slim tower hides only the far corner of the wash's apron from here.
+    /// </summary>
     public static readonly Vector3 TowerSpot = P(12, 106);
 
     /// <summary>Behind the truck wash, where the tallest landform rises.</summary>
@@ -95,7 +99,9 @@ public abstract class CountryTheme
         {
             var foot = (corners[i].Position + corners[i + 1].Position + corners[i + 2].Position) / 3 * scale;
             if (foot.Y < treeLine && land.Chance.Int(0, 5) < 2)
-                land.Draw(at + foot - Vector3.UnitY, b => b.Add(land.Chance.Pick(land.Theme.WildTrees)), i * 7, land.Chance.Range(0.7f, 1));
+                land.Draw(
+                    at + foot - Vector3.UnitY, b => b.Add(land.Chance.Pick(land.Theme.WildTrees)), i * 7,
+                    land.Chance.Range(0.7f, 1));
         }
     }
 
@@ -119,7 +125,7 @@ public abstract class CountryTheme
         for (float z = 40; z < BypassZ - 16; z += 19)
             land.Put(land.Theme.Trees[0], P(ExitRoadX + 16, z), z * 7, 0.75f);
 
-        float behindTrucks = TruckWashLot.Y - 16;
+        float behindTrucks = TruckWashLot.Y - 9;
         land.Row(land.Theme.Houses, P(-16, behindTrucks), P(164, behindTrucks));
         land.Row(shops, P(186, 30), P(252, 30));
         land.Row(shops, P(190, 243), P(304, 243));

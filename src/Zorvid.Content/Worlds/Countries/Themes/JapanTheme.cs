@@ -9,8 +9,10 @@ public sealed class JapanTheme : CountryTheme
 
     private readonly Mesh[] neonBlocks =
     [
-        JapanModels.NeonBlock("RAMEN", 4, Color.Hex(0x4B4A8C), Palette.Pink), JapanModels.NeonBlock("GAME", 3, Color.Hex(0xE9E6F5), Palette.Violet),
-        JapanModels.NeonBlock("SUSHI", 5, Color.Hex(0x35507F), Color.Hex(0x2FE8E0)), JapanModels.NeonBlock("HOTEL", 4, Color.Hex(0x6B4A8F), Palette.Yellow),
+        JapanModels.NeonBlock("RAMEN", 4, Color.Hex(0x4B4A8C), Palette.Pink),
+        JapanModels.NeonBlock("GAME", 3, Color.Hex(0xE9E6F5), Palette.Violet),
+        JapanModels.NeonBlock("SUSHI", 5, Color.Hex(0x35507F), Color.Hex(0x2FE8E0)),
+        JapanModels.NeonBlock("HOTEL", 4, Color.Hex(0x6B4A8F), Palette.Yellow),
     ];
 
     public override Country Country => Country.Japan;
@@ -31,13 +33,17 @@ public sealed class JapanTheme : CountryTheme
 
     public override Mesh[] Undergrowth { get; } =
     [
-        Landforms.Rock(5, Color.Hex(0xBFC0C8)), Mesh.Build(b => b.Bush(Vector3.Zero, 2.2f, Color.Hex(0x4DB060))), Landforms.Flowers(Blossom[1]),
+        Landforms.Rock(5, Color.Hex(0xBFC0C8)),
+        Mesh.Build(b => b.Bush(Vector3.Zero, 2.2f, Color.Hex(0x4DB060))),
+        Landforms.Flowers(Blossom[1]),
         Mesh.Build(b => b.Bush(Vector3.Zero, 1.8f, Color.Hex(0xF06BAA))),
     ];
 
     public override Mesh[] Houses { get; } =
     [
-        JapanModels.House(2, Color.Hex(0x566487)), JapanModels.House(1, Color.Hex(0x3F8C8A)), JapanModels.NeonBlock("MANGA", 3, Palette.White, Palette.Red),
+        JapanModels.House(2, Color.Hex(0x566487)),
+        JapanModels.House(1, Color.Hex(0x3F8C8A)),
+        JapanModels.NeonBlock("MANGA", 3, Palette.White, Palette.Red),
         JapanModels.House(1, Color.Hex(0x566487)), JapanModels.House(2, Color.Hex(0x8A5560)),
     ];
 

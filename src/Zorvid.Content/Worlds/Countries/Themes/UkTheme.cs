@@ -28,16 +28,22 @@ public sealed class UkTheme : CountryTheme
     public override float Woodland => 0.38f;
 
     public override Mesh[] Trees { get; } =
-        [.. new uint[] { 0x7CCB45, 0x2F9648, 0x49AE45 }.Select(leaves => Mesh.Build(b => b.Tree(Vector3.Zero, 1.1f, Color.Hex(leaves))))];
+        [.. new uint[] { 0x7CCB45, 0x2F9648, 0x49AE45 }
+            .Select(leaves => Mesh.Build(b => b.Tree(Vector3.Zero, 1.1f, Color.Hex(leaves))))];
 
     public override Mesh[] Undergrowth { get; } =
     [
-        Mesh.Build(b => b.Bush(Vector3.Zero, 2.4f, Color.Hex(0x2B8743))), Landforms.Flowers(Palette.White), Landforms.Flowers(Palette.Yellow),
+        Mesh.Build(b => b.Bush(Vector3.Zero, 2.4f, Color.Hex(0x2B8743))),
+        Landforms.Flowers(Palette.White),
+        Landforms.Flowers(Palette.Yellow),
         Landforms.Tuft(Color.Hex(0x7CCB55)),
     ];
 
     public override Mesh[] Houses { get; } =
-        [UkModels.Terrace(Palette.Brick, 3), UkModels.Cottage(), UkModels.Terrace(Color.Hex(0xAE4A3C), 2), UkModels.Terrace(Color.Hex(0xD9925C), 3)];
+    [
+        UkModels.Terrace(Palette.Brick, 3), UkModels.Cottage(), UkModels.Terrace(Color.Hex(0xAE4A3C), 2),
+        UkModels.Terrace(Color.Hex(0xD9925C), 3),
+    ];
 
     public override Mesh Lamp { get; } = UkModels.GasLamp();
     public override Mesh Kiosk { get; } = Architecture.Shop("TEA ROOM", Palette.Cream, Color.Hex(0x1E8F6B));
@@ -54,7 +60,7 @@ public sealed class UkTheme : CountryTheme
         land.Put(UkModels.StoneBridge(9, Paving), P(-4, ReachZ + 2));
         land.Footpath(9, P(-4, 264), P(-4, 300));
         land.Footpath(9, P(-4, 230), P(-4, 235));
-        land.Row(Houses, P(-76, 294), P(-10, 294));
+        land.Row(Houses, P(-76, 294), P(-32, 294));
         land.Put(UkModels.Cottage(), P(16, 285));
         land.Footpath(9, P(-80, 366), P(-80, 300), P(24, 300), P(24, 366));
         land.Put(Trinket, P(-14, 266));
@@ -85,7 +91,7 @@ public sealed class UkTheme : CountryTheme
     public override void AddFarmland(Landscape land)
     {
         Color[] crops = [Color.Hex(0xF2CE52), Color.Hex(0x8FD14F), Color.Hex(0xF7E36B), Color.Hex(0xA98BE8)];
-        var sheep = Mesh.Build(b => b.Beast(Palette.White, Palette.Charcoal));
+        var sheep = Mesh.Build(b => b.Beast(Palette.White, Palette.Charcoal, legs: 0.8f));
         foreach (var plot in Countryside.Plots(Rect.Between(-420, -340, 580, 620), new(38, 30), 5))
         {
             var crop = crops[(int)(plot.X + plot.Y + 1000) / 7 % crops.Length];

@@ -28,7 +28,9 @@ public sealed class UsaTheme : CountryTheme
     public override Mesh[] Houses { get; } =
     [
         UsaModels.Bungalow(Color.Hex(0xFFD9DC), Color.Hex(0xE0694A)), UsaModels.Bungalow(Color.Hex(0xC9F0EA), Color.Hex(0x5F7FB8)),
-        UsaModels.Villa(Palette.White), UsaModels.Bungalow(Color.Hex(0xFFF0B0), Color.Hex(0x3FAFA6)), UsaModels.Villa(Color.Hex(0xFFDDB5)),
+        UsaModels.Villa(Palette.White),
+        UsaModels.Bungalow(Color.Hex(0xFFF0B0), Color.Hex(0x3FAFA6)),
+        UsaModels.Villa(Color.Hex(0xFFDDB5)),
     ];
 
     public override Mesh Kiosk { get; } = Architecture.Shop("DONUTS", Color.Hex(0xFFE3EE), Palette.Pink, deck: Color.Hex(0xF7C6DA));
@@ -54,7 +56,8 @@ public sealed class UsaTheme : CountryTheme
         land.Enliven(root => root.AddSpinner(wheel, pump + new Vector3(0, 22, 2), 70));
         BuildHighStreets(land,
         [
-            Architecture.Shop("MOTEL", Color.Hex(0xBDEFE6), Palette.Teal, 2), Architecture.Shop("TACOS", Color.Hex(0xFFE2A0), Palette.Orange),
+            Architecture.Shop("MOTEL", Color.Hex(0xBDEFE6), Palette.Teal, 2),
+            Architecture.Shop("TACOS", Color.Hex(0xFFE2A0), Palette.Orange),
             Architecture.Shop("SURF", Palette.White, Palette.Sky), Architecture.Shop("BOWL", Color.Hex(0xE3D5FF), Palette.Violet, 2),
             Architecture.Shop("PIZZA", Palette.Cream, Palette.Red),
         ]);
