@@ -20,7 +20,9 @@ public static class Hud
             AnchoredPosition = new(0, -HeaderHeight / 2),
             SizeDelta = new(0, HeaderHeight),
         });
-        var bubbles = root.AddRect("Bubbles", new(88, -355), default, Ui.TopLeft).Add(new BubbleStack()).Rect;
+        // The bubbles are measured from the screen's corner, but drop with the header's lower edge.
+        var corner = header.AddRect("Corner", new(0, HeaderHeight), default, Ui.BottomLeft);
+        var bubbles = corner.AddRect("Bubbles", new(88, -355), default).Add(new BubbleStack()).Rect;
         var buttons = root.AddRect("Buttons", new(124, 330), default, Ui.BottomLeft);
         var mapButtons = root.AddRect("Map buttons", default, default, Ui.BottomRight).Add(new MirroredGroup(buttons)).Rect;
         AddMoney(parts, header);

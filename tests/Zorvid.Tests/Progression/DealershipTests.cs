@@ -69,7 +69,8 @@ public class DealershipTests
         Open(game, 0);
         game.Parts.Money.AddToNumber(MathF.BitDecrement(price));
         game.Tap(card.moneyButton);
-        Assert.Equal((false, shop.inActiveMat, false), (card.data.IsUnlocked(), shop.selectors[0].SharedMaterial, shop.CarBubble.ActiveSelf));
+        Assert.Equal(
+            (false, shop.inActiveMat, false), (card.data.IsUnlocked(), shop.selectors[0].SharedMaterial, shop.CarBubble.ActiveSelf));
 
         game.Parts.Money.AddToNumber(price - game.Save.money);
         Assert.Equal((shop.activeMat, true), (shop.selectors[0].SharedMaterial, shop.CarBubble.ActiveSelf));

@@ -80,7 +80,8 @@ public class LevelUpTests
         float Payout(int world) => data.ProfitLive[world].DefaultProfit * (data.ProfitLive[world].Profits[0]
             + data.ProfitMultiplierLive[world].Multipliers[0] + data.ProfitMiltiplierPopularityLive[world].Multipliers[0]);
         float[] expected =
-            [Payout(0) / 4 * 3, Payout(1) / 8 * 4, data.ProfitLive[2].DefaultProfit / (data.levelTimes.BoxReachTime + data.WashSpeed(2)), 0];
+            [Payout(0) / 4 * 3, Payout(1) / 8 * 4,
+             data.ProfitLive[2].DefaultProfit / (data.levelTimes.BoxReachTime + data.WashSpeed(2)), 0];
         Assert.Equal(expected, save.rpsHolder.RPS, (a, b) => Maths.Approximately(a, b));
         Assert.Equal(1, save.nextLevelCap / (expected.Sum() * (data.levelTimes.Times[save.level] + data.levelTimes.Coefficient)), 1e-3);
     }

@@ -21,7 +21,8 @@ public class MissionTests
         Assert.Equal(("+1% BOOST", 1f / 51), (panel.IdleRevenuesText.Text, panel.IdleRevenueSlider.Value));
         Assert.Equal(["world_0_ZezOroz_1"], game.Placements("Missions_completed"));
         game.Restart(crash: true);
-        Assert.Equal((0, 1, 1f), (game.Save.missions.carsWashed, game.Save.missions.claimedCarsWashed, game.Save.missions.idleRevenuesBonus));
+        Assert.Equal(
+            (0, 1, 1f), (game.Save.missions.carsWashed, game.Save.missions.claimedCarsWashed, game.Save.missions.idleRevenuesBonus));
     }
 
     [Fact]

@@ -9,7 +9,8 @@ public class ProgressionPanelTests
     [InlineData("dealership")]
     public void A_panel_keeps_taps_from_the_world_and_survives_a_hammered_back_key(string name)
     {
-        using var game = TestGame.Start(save => (save.level, save.nextLevelCap) = (3, 1e9f), "\"RV_Prestige\": true, \"RatingPopupDelayInSeconds\": 0");
+        using var game =
+            TestGame.Start(save => (save.level, save.nextLevelCap) = (3, 1e9f), "\"RV_Prestige\": true, \"RatingPopupDelayInSeconds\": 0");
         var parts = game.Parts;
         (Node Panel, Action Open) subject = name switch
         {

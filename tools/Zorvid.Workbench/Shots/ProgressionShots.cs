@@ -7,6 +7,7 @@ internal sealed class ProgressionShots : IShotList
     private const float LongAmount = 999_999;
 
     private static readonly GameSetup Midgame = new() { Data = Advance };
+    private static readonly GameSetup CutOut = Midgame with { Height = 1170, SafeArea = new Rect(0, 0, 540, 1120) };
     private static readonly GameSetup Endgame = new() { Data = data => Saves.FullyBuilt(data) };
 
     public IEnumerable<Shot> Shots =>
@@ -33,7 +34,8 @@ internal sealed class ProgressionShots : IShotList
         new("missions", Midgame, game =>
         {
             var saved = game.Save.missions;
-            (saved.carsWashed, saved.claimedCarsTapped, saved.carsTapped, saved.carsInMall, saved.idleRevenuesBonus) = (50, 4, 180, 31, 4);
+            (saved.carsWashed, saved.claimedCarsTapped, saved.carsTapped, saved.carsInMall, saved.idleRevenuesBonus) =
+                (50, 4, 180, 31, 4);
             Press(game, game.Parts.Missions.MissionsButton);
         }),
         new("missions-challenges", Endgame, game =>
@@ -42,8 +44,7 @@ internal sealed class ProgressionShots : IShotList
             Press(game, game.Parts.Missions.MissionsButton);
             game.Parts.Missions.Scroll.VerticalPosition = 0;
         }),
-        new("missions-cut-out", Midgame with { Height = 1170, SafeArea = new Rect(0, 0, 540, 1120), Config = "\"Zezoroz_2nd\": false" }, game =>
-            Press(game, game.Parts.Missions.MissionsButton)),
+        new("missions-cut-out", CutOut with { Config = "\"Zezoroz_2nd\": false" }, game => Press(game, game.Parts.Missions.MissionsButton)),
         new("prestige", Endgame, game => Press(game, game.Parts.Prestige.PrestigeButton)),
         new("prestige-reset", Endgame, game =>
         {

@@ -24,10 +24,22 @@ internal sealed class RandomPlayer
         restlessness = Math.Pow(random.NextDouble(), 2);
         moves =
         [
-            (700, () => PressButton(game.Parts.Canvas)), (200, TapThing), (150, () => Tap(AnyPixel())), (100, GoShopping), (8, Travel),
-            (50, Drag), (30, Pinch), (70, PressBack), (400, () => game.Step(random.Next(1, 40))), (60, () => game.Run(random.Next(1, 15))),
-            (100, Windfall), (25, () => game.Platform.IsRewardedReady = Chance(0.85)), (25, () => game.Platform.FinishesVideos = Chance(0.7)),
-            (10, () => game.Away(AnySpan())), (4, () => game.Platform.UtcNow += Chance(0.5) ? AnySpan() : -AnySpan()), (4, MaybeRestart),
+            (700, () => PressButton(game.Parts.Canvas)),
+            (200, TapThing),
+            (150, () => Tap(AnyPixel())),
+            (100, GoShopping),
+            (8, Travel),
+            (50, Drag),
+            (30, Pinch),
+            (70, PressBack),
+            (400, () => game.Step(random.Next(1, 40))),
+            (60, () => game.Run(random.Next(1, 15))),
+            (100, Windfall),
+            (25, () => game.Platform.IsRewardedReady = Chance(0.85)),
+            (25, () => game.Platform.FinishesVideos = Chance(0.7)),
+            (10, () => game.Away(AnySpan())),
+            (4, () => game.Platform.UtcNow += Chance(0.5) ? AnySpan() : -AnySpan()),
+            (4, MaybeRestart),
         ];
         totalWeight = moves.Sum(move => move.Weight);
     }
@@ -37,7 +49,8 @@ internal sealed class RandomPlayer
     public void Move()
     {
         if (knownScene != game.Scene)
-            (knownScene, buttons, quitButton) = (game.Scene, game.Scene.FindAll<Button>(), game.Scene.FindAll<BackButtonManager>().Single().QuitButton);
+            (knownScene, buttons, quitButton) =
+                (game.Scene, game.Scene.FindAll<Button>(), game.Scene.FindAll<BackButtonManager>().Single().QuitButton);
         int draw = random.Next(totalWeight);
         moves.First(move => (draw -= move.Weight) < 0).Move();
         if (game.Host.HasQuit)
@@ -65,7 +78,8 @@ internal sealed class RandomPlayer
     /// <summary>Taps, once or in a burst, any button of a part of the interface that a player could reach.</summary>
     private void PressButton(Node part)
     {
-        var shown = (part == game.Parts.Canvas ? buttons : part.FindAll<Button>()).Where(button => button.IsLive && button.Interactable).ToArray();
+        var shown = (part == game.Parts.Canvas ? buttons : part.FindAll<Button>())
+            .Where(button => button.IsLive && button.Interactable).ToArray();
         random.Shuffle(shown);
         foreach (var button in shown)
         {
@@ -84,7 +98,8 @@ internal sealed class RandomPlayer
     {
         bool vehicle = Chance(0.3);
         var things = game.World(game.Save.curField).Root.FindAll<BoxCollider>()
-            .FindAll(box => box.IsLive && box.Node.Layer == InputManager.TapLayer && box.Node.Find<AbstractCar>() is not null == vehicle);
+            .FindAll(box => box.IsLive && box.Node.Layer == InputManager.TapLayer
+                && box.Node.Find<AbstractCar>() is not null == vehicle);
         if (things.Count == 0)
             return;
         var thing = things[random.Next(things.Count)];

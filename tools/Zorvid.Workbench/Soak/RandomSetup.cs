@@ -26,7 +26,8 @@ internal static class RandomSetup
             Seed = seed,
             Width = width,
             Height = height,
-            Config = string.Join(", ", Switches.Select(each => $"\"{each.Key}\": {(random.NextDouble() < each.Chance ? "true" : "false")}")),
+            Config =
+                string.Join(", ", Switches.Select(each => $"\"{each.Key}\": {(random.NextDouble() < each.Chance ? "true" : "false")}")),
             Data = DrawProgress(random),
         };
     }

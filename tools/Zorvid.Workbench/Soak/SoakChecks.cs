@@ -109,8 +109,10 @@ internal sealed class SoakChecks(TestGame game)
     private static void Require(bool holds, string otherwise)
     {
         if (!holds)
-            throw new SoakFailure($"{char.ToUpperInvariant(otherwise[0])}{otherwise[1..]}.");
+            Fail(otherwise);
     }
+
+    private static void Fail(string finding) => throw new SoakFailure($"{char.ToUpperInvariant(finding[0])}{finding[1..]}.");
 
     private string Possessions()
     {
@@ -156,12 +158,13 @@ internal sealed class SoakChecks(TestGame game)
         {
             bool mayWait = !vehicle.Node.ActiveInHierarchy
                 || vehicle is { fromShop: true, state: CarState.waitToEnd } or CarController { IsVip: true, monsterIsReadyToWash: true };
-            if (vehicle is CarController { IsVip: false, Node.ActiveSelf: true, state: CarState.forward or CarState.toLine } car)
-                Require(car.thisRend.IsLive && car.follower.Offset.Y == 0, $"'{car.Node}' arrives hidden or in the air, {Levels(world)}");
+            bool arriving = vehicle is CarController { IsVip: false, IsLive: true, state: CarState.forward or CarState.toLine };
+            if (arriving && (!vehicle.thisRend.IsLive || vehicle.follower.Offset.Y != 0))
+                Fail($"'{vehicle.Node}' arrives hidden or in the air, {Levels(world)}");
             var spot = Vector3.Round(vehicle.Node.Position / 4);
             float limit = vehicle.state is CarState.toLine or CarState.searchWash ? QueueSeconds : ServiceSeconds;
             if (Lasts(vehicle, mayWait ? null : (spot, vehicle.state), limit))
-                Require(false, $"'{vehicle.Node}' is stuck in state {vehicle.state} at {vehicle.Node.Position - world.Origin}, {Levels(world)}");
+                Fail($"'{vehicle.Node}' is stuck in {vehicle.state} at {vehicle.Node.Position - world.Origin}, {Levels(world)}");
         }
     }
 
@@ -170,7 +173,8 @@ internal sealed class SoakChecks(TestGame game)
         var washes = game.Parts.Washes;
         var cars = world.Pool.cars.FindAll(car => car.Node.ActiveSelf);
         foreach (var bay in washes.washCon[world.Index].CurrentWashes().washes)
-            Watch(bay, bay.occupied && !cars.Exists(car => car.targetWash == bay && car.state is not (CarState.toEnd or CarState.waitToEnd)));
+            Watch(bay, bay.occupied
+                && !cars.Exists(car => car.targetWash == bay && car.state is not (CarState.toEnd or CarState.waitToEnd)));
 
         var mall = washes.shops[world.Index];
         int parked = cars.Count(car => car.state == CarState.toShop);
@@ -184,12 +188,13 @@ internal sealed class SoakChecks(TestGame game)
         var truckWash = washes.truckWash[world.Index];
         Watch(truckWash, truckWash.curTruck is { Node.ActiveSelf: false });
         foreach (var lift in lifts[world.Index])
-            Watch(lift, lift.IsLive && lift.car is not (null or { Node.ActiveSelf: true, state: CarState.moveUp or CarState.moveDown }));
+            Watch(lift, lift.IsLive
+                && lift.car is not (null or { Node.ActiveSelf: true, state: CarState.moveUp or CarState.moveDown }));
 
         void Watch(Component service, bool heldByNobody)
         {
             if (Lasts(service, heldByNobody ? true : null, ServiceSeconds))
-                Require(false, $"the {service.GetType().Name} '{service.Node}' is taken by nobody, {Levels(world)}");
+                Fail($"the {service.GetType().Name} '{service.Node}' is taken by nobody, {Levels(world)}");
         }
     }
 

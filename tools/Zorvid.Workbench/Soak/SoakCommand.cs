@@ -9,7 +9,8 @@ internal static class SoakCommand
 
     public static Command Create()
     {
-        var minutes = new Option<int>("--minutes") { Description = "Minutes of game time for each seed.", DefaultValueFactory = _ => 60 };
+        var minutes =
+            new Option<int>("--minutes") { Description = "Minutes of game time for each seed.", DefaultValueFactory = _ => 60 };
         var seeds = new Option<int>("--seeds") { Description = "How many seeds to play.", DefaultValueFactory = _ => 20 };
         var first = new Option<int>("--first-seed") { Description = "The first of them.", DefaultValueFactory = _ => 1 };
         var command = new Command("soak", "Plays at random under random switches, and checks that nothing breaks or sticks.")

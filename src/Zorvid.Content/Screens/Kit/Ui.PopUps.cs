@@ -53,6 +53,7 @@ public static partial class Ui
     }
 
     /// <summary>A list that scrolls by drag and by wheel. Hang its rows from the <see cref="Top"/> of its content.</summary>
-    public static ScrollView AddScrollList(this RectNode parent, Vector2 position, Vector2 size, float contentHeight, Vector2? anchor = null) =>
+    public static ScrollView AddScrollList(
+        this RectNode parent, Vector2 position, Vector2 size, float contentHeight, Vector2? anchor = null) =>
         ScrollView.On(parent.AddRect("List", position, size, anchor), contentHeight);
 }

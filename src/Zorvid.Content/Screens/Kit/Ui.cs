@@ -16,21 +16,26 @@ public static partial class Ui
         parent.AddRect("Image", position, size, anchor).Add(new Image(sprite));
 
     /// <summary>A surface to put other pieces on, such as <see cref="Theme.Card"/>.</summary>
-    public static RectNode AddPanel(this RectNode parent, string name, Sprite sprite, Vector2 position, Vector2 size, Vector2? anchor = null) =>
+    public static RectNode AddPanel(
+        this RectNode parent, string name, Sprite sprite, Vector2 position, Vector2 size, Vector2? anchor = null) =>
         parent.AddRect(name, position, size, anchor).Add(new Image(sprite)).Rect;
 
     /// <summary>White type with a dark outline, which reads on anything.</summary>
-    public static Label AddText(this RectNode parent, string text, float fontSize, Vector2 position, Vector2 size, Vector2? anchor = null) =>
+    public static Label AddText(
+        this RectNode parent, string text, float fontSize, Vector2 position, Vector2 size, Vector2? anchor = null) =>
         parent.AddRect("Text", position, size, anchor)
             .Add(new Label(text, fontSize) { Outline = Theme.Ink, OutlineWidth = fontSize * OutlinePerFontUnit });
 
     /// <summary>Dark type, for a card.</summary>
-    public static Label AddDarkText(this RectNode parent, string text, float fontSize, Vector2 position, Vector2 size, Vector2? anchor = null) =>
+    public static Label AddDarkText(
+        this RectNode parent, string text, float fontSize, Vector2 position, Vector2 size, Vector2? anchor = null) =>
         parent.AddRect("Text", position, size, anchor).Add(new Label(text, fontSize) { Color = Theme.Ink });
 
     /// <summary>Sentences in the lighter weight, wrapped, for a card.</summary>
-    public static Label AddProse(this RectNode parent, string text, float fontSize, Vector2 position, Vector2 size, Vector2? anchor = null) =>
-        parent.AddRect("Prose", position, size, anchor).Add(new Label(text, fontSize) { Color = Theme.Muted, Heavy = false, Wrap = true });
+    public static Label AddProse(
+        this RectNode parent, string text, float fontSize, Vector2 position, Vector2 size, Vector2? anchor = null) =>
+        parent.AddRect("Prose", position, size, anchor)
+            .Add(new Label(text, fontSize) { Color = Theme.Muted, Heavy = false, Wrap = true });
 
     public static Label Tinted(this Label label, Color color)
     {
@@ -44,7 +49,8 @@ public static partial class Ui
         return label;
     }
 
-    public static Button AddButton(this RectNode parent, string name, Sprite sprite, Vector2 position, Vector2 size, Vector2? anchor = null) =>
+    public static Button AddButton(
+        this RectNode parent, string name, Sprite sprite, Vector2 position, Vector2 size, Vector2? anchor = null) =>
         parent.AddPanel(name, sprite, position, size, anchor).Add(new Button());
 
     /// <summary>Fills a button's face with a text, and an icon to the left of it if one is given.</summary>
@@ -55,7 +61,8 @@ public static partial class Ui
         float iconSize = icon is null ? 0 : MathF.Min(face.Y * 0.72f, fontSize * 1.6f);
         if (icon is not null)
             button.Rect.AddImage(icon, new(margin + 4 + iconSize / 2, Theme.LipHeight / 2), new(iconSize), Left);
-        return button.Rect.AddText(text, fontSize, new(iconSize / 2 + (icon is null ? 0 : 4), Theme.LipHeight / 2), face - new Vector2(iconSize + 8, 0));
+        return button.Rect.AddText(
+            text, fontSize, new(iconSize / 2 + (icon is null ? 0 : 4), Theme.LipHeight / 2), face - new Vector2(iconSize + 8, 0));
     }
 
     /// <summary>A button with its caption, for when nothing changes the text.</summary>

@@ -1,6 +1,8 @@
 namespace Zorvid.Content;
 
-/// <summary>The dealership panel with its hint bubble: rows of three cards for each kind of car, and the legendary car below them.</summary>
+/// <summary>
+/// The dealership panel with its hint bubble: rows of three cards for each kind of car, and the legendary car below them.
+/// </summary>
 internal static class DealershipScreen
 {
     private const int CardsPerRow = 3;
@@ -27,7 +29,8 @@ internal static class DealershipScreen
         var counter = frame.Body.AddPanel("Counter", Theme.DarkWell, new(0, -186), new(Width, 84), Ui.Top);
         counter.AddImage(Icons.Car, new(64, 0), new(76), Ui.Left);
         counter.AddText("CARS ON YOUR ROADS", 38, new(-50, 0), new(600, 60)).Aligned(TextAlign.Left);
-        shop.CarsAmountText = counter.AddText("", 48, new(-130, 0), new(200, 64), Ui.Right).Aligned(TextAlign.Right).Tinted(Theme.Amber);
+        shop.CarsAmountText = counter.AddText("", 48, new(-130, 0), new(200, 64), Ui.Right)
+            .Aligned(TextAlign.Right).Tinted(Theme.Amber);
 
         // What follows the second rare row hangs from the bottom, and so closes up when a world has no such row.
         var list = shop.content = frame.Body.AddScrollList(new(0, -97), new(Width + 16, 1426), CarShopBanner.FullHeight).Content;
@@ -45,8 +48,9 @@ internal static class DealershipScreen
         for (int slot = 0; slot < cards.Length; slot++)
         {
             var (index, column) = Math.DivRem(slot, CardsPerRow);
+            float middle = top - HeadingHeight - (index + 0.5f) * RowHeight;
             if (column == 0)
-                row = list.AddRect($"{kind.Name} {index}", new(0, top - HeadingHeight - (index + 0.5f) * RowHeight), new(Width, RowHeight), anchor);
+                row = list.AddRect($"{kind.Name} {index}", new(0, middle), new(Width, RowHeight), anchor);
             cards[slot] = CarCard.Add(row, new((column - 1) * (Width - CarCard.Size.X) / 2, 0), kind.Well);
         }
         return row;
@@ -70,7 +74,8 @@ internal static class DealershipScreen
         well.AddRays(default, well.Size.Y, Color.White);
         shop.ActiveLegendarySection = section;
         shop.LegendaryCarImage = well.AddImage(null, default, well.Size - new Vector2(30));
-        shop.Requirements_Text = section.AddProse("Meet the first three challenges of this country in MISSIONS to win it.", 38, new(226, 4), new(420, 240)).Node;
+        const string requirements = "Meet the first three challenges of this country in MISSIONS to win it.";
+        shop.Requirements_Text = section.AddProse(requirements, 38, new(226, 4), new(420, 240)).Node;
         shop.LegendaryGalochka = CarCard.AddUnlockedMark(section, new(226, 4));
         ((RectNode)shop.LegendaryGalochka).Scale = 1.35f;
     }

@@ -21,7 +21,8 @@ internal static class Illustrations
         .. from radius in Enumerable.Range(0, 10).Select(step => 100 - step * 6f)
            from beam in Enumerable.Range(0, 12)
            select new Shape(
-               $"M100 100L{Polar(100, 100, radius, beam * 30 - 7)}L{Polar(100, 100, radius, beam * 30 + 7)}z", Color.White.WithAlpha(0.16f)),
+               $"M100 100L{Polar(100, 100, radius, beam * 30 - 7)}L{Polar(100, 100, radius, beam * 30 + 7)}z",
+               Color.White.WithAlpha(0.16f)),
     ]);
 
     /// <summary>A star on a winged shield, with room in its middle for the level's number.</summary>
@@ -56,7 +57,8 @@ internal static class Illustrations
         Box(169, 160, 14, 18, Ink, 4), Box(217, 160, 14, 18, Ink, 4),
         Box(164, 138, 72, 30, Color.Hex(0x2F8FFF), 10).Outlined(Ink, 4),
         Circle(178, 152, 5, Color.White), Circle(222, 152, 5, Color.White),
-        Circle(186, 44, 15, Color.White), Circle(208, 38, 19, Color.White), Circle(228, 49, 11, Color.White), Circle(168, 52, 8, Color.White),
+        Circle(186, 44, 15, Color.White), Circle(208, 38, 19, Color.White), Circle(228, 49, 11, Color.White),
+        Circle(168, 52, 8, Color.White),
         .. Bundle(26, 176), .. Bundle(60, 182), .. Bundle(40, 158), .. Bundle(310, 180), .. Bundle(322, 158),
         .. Coin(126, 192), .. Coin(290, 192),
     ])
@@ -66,7 +68,8 @@ internal static class Illustrations
     [
         new Shape("M70 170L44 62l60 44 46-74 46 74 60-44-26 108z", Gold, Ink, 6),
         new Shape("M150 38l44 72 56-41-23 98h-77z", DeepGold.WithAlpha(0.45f)),
-        Circle(44, 56, 14, PaleGold).Outlined(Ink, 5), Circle(150, 26, 16, PaleGold).Outlined(Ink, 5), Circle(256, 56, 14, PaleGold).Outlined(Ink, 5),
+        Circle(44, 56, 14, PaleGold).Outlined(Ink, 5), Circle(150, 26, 16, PaleGold).Outlined(Ink, 5),
+        Circle(256, 56, 14, PaleGold).Outlined(Ink, 5),
         Box(60, 162, 180, 36, DeepGold, 14).Outlined(Ink, 6),
         new Shape("M150 100l20 26-20 26-20-26z", Ribbon, Ink, 5),
         Circle(100, 180, 8, Sky), Circle(150, 180, 8, Note), Circle(200, 180, 8, Sky),
@@ -94,19 +97,24 @@ internal static class Illustrations
     ]);
 
     /// <summary>The same drawing in flat greys, for something not yet earned.</summary>
-    public static VectorSprite Greyed(VectorSprite sprite) =>
-        new(sprite.Size.X, sprite.Size.Y, [.. sprite.Shapes.Select(shape => shape with { Fill = Grey(shape.Fill), Stroke = Grey(shape.Stroke) })]);
+    public static VectorSprite Greyed(VectorSprite sprite) => new(
+        sprite.Size.X, sprite.Size.Y,
+        [.. sprite.Shapes.Select(shape => shape with { Fill = Grey(shape.Fill), Stroke = Grey(shape.Stroke) })]);
 
     private static Color Grey(Color color) =>
         Color.Lerp(Color.Hex(0x8C88A8), Color.Hex(0xDDDAEC), 0.3f * color.R + 0.6f * color.G + 0.1f * color.B).WithAlpha(color.A);
 
-    private static string Polar(float x, float y, float radius, float degrees) =>
-        Invariant($"{x + radius * MathF.Sin(degrees * Maths.RadiansPerDegree):0.##} {y - radius * MathF.Cos(degrees * Maths.RadiansPerDegree):0.##}");
+    private static string Polar(float x, float y, float radius, float degrees)
+    {
+        var (sin, cos) = MathF.SinCos(degrees * Maths.RadiansPerDegree);
+        return Invariant($"{x + radius * sin:0.##} {y - radius * cos:0.##}");
+    }
 
     private static string StarPath(float x, float y, float outer, float inner, int points) =>
         $"M{string.Join('L', Enumerable.Range(0, 2 * points).Select(i => Polar(x, y, i % 2 == 0 ? outer : inner, i * 180f / points)))}z";
 
-    private static Shape Sparkle(float x, float y, float radius, Color? color = null) => new(StarPath(x, y, radius, radius * 0.3f, 4), color ?? PaleGold);
+    private static Shape Sparkle(float x, float y, float radius, Color? color = null) =>
+        new(StarPath(x, y, radius, radius * 0.3f, 4), color ?? PaleGold);
 
     private static Shape[] Star(float x, float y, float radius) =>
         [new(StarPath(x, y, radius, radius * 0.52f, 5), Gold, Ink, 5), new(StarPath(x, y, radius * 0.5f, radius * 0.26f, 5), PaleGold)];
@@ -121,5 +129,6 @@ internal static class Illustrations
         Box(x, y, 56, 22, DeepNote, 4).Outlined(Ink, 3), Box(x + 2, y + 2, 52, 10, Note, 3), Box(x + 22, y + 1.5f, 12, 19, PaleGold),
     ];
 
-    private static Shape[] Coin(float x, float y) => [Circle(x, y, 11, Gold).Outlined(Ink, 3), Line(Invariant($"M{x} {y - 4}v8"), DeepGold, 4)];
+    private static Shape[] Coin(float x, float y) =>
+        [Circle(x, y, 11, Gold).Outlined(Ink, 3), Line(Invariant($"M{x} {y - 4}v8"), DeepGold, 4)];
 }

@@ -12,8 +12,12 @@ internal static class MissionsScreen
 
     /// <summary>The first is replaced by the level that the world on screen asks for.</summary>
     private static readonly string[] ChallengeNames =
-        ["WASH SIZE", "BUILD THE\nTYRE SHOP", "UNLOCK ALL\nRARE CARS", WashSize(MissionsManager.WashMaxLevel), "MAX MALL &\nTYRE SHOP", "UNLOCK\nALL CARS"];
+    [
+        "WASH SIZE", "BUILD THE\nTYRE SHOP", "UNLOCK ALL\nRARE CARS",
+        WashSize(MissionsManager.WashMaxLevel), "MAX MALL &\nTYRE SHOP", "UNLOCK\nALL CARS",
+    ];
 
+    private static readonly PanelSprite Glow = new(Theme.Amber, 42) { Border = Color.White, BorderWidth = 4 };
     private static readonly PanelSprite PrizeWell = new(Color.Hex(0xFFF1C2), 24) { FillBottom = Color.Hex(0xFFD56B) };
 
     public static void Build(SceneParts parts)
@@ -49,7 +53,7 @@ internal static class MissionsScreen
     {
         var holder = parts.HudSlots.Missions.AddStretched("Holder");
         var highlight = holder.AddStretched("Highlight").Hidden();
-        highlight.AddRays(default, 340, Theme.Amber.Lighter(0.3f));
+        highlight.AddPanel("Glow", Glow, default, holder.Size + new Vector2(26)).Pulsing(0.04f);
         missions.MissionsButton = Ui.HudButton(parts, holder, "MISSIONS", Icons.Missions).Button;
         var alert = holder.AddAlert(new(-12, -12)).Pulsing(0.12f);
         holder.Add(new Motion(_ => alert.Opacity = highlight.ActiveSelf ? 1 : 0));
@@ -63,14 +67,16 @@ internal static class MissionsScreen
         return pill;
     }
 
-    private static void AddHeading(RectNode list, string text) => list.AddText(text, 42, default, new(Width - 24, 56)).Aligned(TextAlign.Left).Tinted(Theme.Lilac);
+    private static void AddHeading(RectNode list, string text) =>
+        list.AddText(text, 42, default, new(Width - 24, 56)).Aligned(TextAlign.Left).Tinted(Theme.Lilac);
 
     private static void AddBoost(RectNode list, MissionsManager missions)
     {
         var well = list.AddPanel("Boost", Theme.DarkWell, default, new(Width, 196));
         well.AddImage(Icons.Clock, new(92, 0), new(128), Ui.Left);
         missions.IdleRevenuesText = well.AddText("", 56, new(70, 52), new(712, 68)).Aligned(TextAlign.Left).Tinted(Theme.Amber);
-        well.AddProse("Every claim makes offline earnings last longer.", 32, new(70, -2), new(712, 42)).Aligned(TextAlign.Left).Tinted(Theme.Lilac);
+        well.AddProse("Every claim makes offline earnings last longer.", 32, new(70, -2), new(712, 42))
+            .Aligned(TextAlign.Left).Tinted(Theme.Lilac);
         missions.IdleRevenueSlider = well.AddBar(new(70, -56), new(712, 38), fill: Theme.AmberFill);
         missions.IdleRevenueSlider.Node.Get<Image>().Sprite = Theme.LightTrack;
     }
@@ -82,7 +88,8 @@ internal static class MissionsScreen
         missions.SliderTexts[row] = card.AddDarkText("", 36, new(-42, 38), new(524, 50)).Aligned(TextAlign.Left);
         var bar = missions.MissionSliders[row] = card.AddBar(new(-42, -24), new(524, 54));
         missions.SliderNumberTexts[row] = bar.Rect.AddText("", 32, default, new(480, 46));
-        missions.ClaimButtons[row] = card.AddButton("Claim", Theme.GreyButton, new(-120, 4), new(204, 112), Ui.Right).Captioned("CLAIM", 44);
+        missions.ClaimButtons[row] = card.AddButton("Claim", Theme.GreyButton, new(-120, 4), new(204, 112), Ui.Right)
+            .Captioned("CLAIM", 44);
         if (row >= FirstFacilityRow)
             missions.SliderFills[row - FirstFacilityRow] = bar.Fill.Node;
         if (row == RowIcons.Length - 1)
@@ -135,7 +142,8 @@ internal static class MissionsScreen
         var image = well.AddImage(picture, new(0, 50), new(248, 190));
         var claim = well.AddButton("Claim", Theme.GreenButton, new(0, 60), new(236, 96), Ui.Bottom);
         // A prize that has been taken is the only one whose button is in full colour and yet dead.
-        claim.AddCaption("", 42).Follow(() => claim is { Interactable: false, Image.Color.A: 1 } ? 1 : 0, taken => taken == 1 ? "WON!" : "CLAIM");
+        claim.AddCaption("", 42)
+            .Follow(() => claim is { Interactable: false, Image.Color.A: 1 } ? 1 : 0, taken => taken == 1 ? "WON!" : "CLAIM");
         claim.FadeWhole();
         return (image, claim);
     }

@@ -30,7 +30,8 @@ internal static class PrestigeScreen
         prestige.PrestigeFader = frame.Fader;
         prestige.prestigeSlay = frame.Animator;
         prestige.ResetButton = frame.Body.AddVideoOffer("START OVER", 290).Button;
-        prestige.NoButton = frame.Body.AddButton("No", Theme.VioletButton, new(0, 122), new(440, 124), Ui.Bottom).Captioned("NOT NOW", 52);
+        prestige.NoButton = frame.Body.AddButton("No", Theme.VioletButton, new(0, 122), new(440, 124), Ui.Bottom)
+            .Captioned("NOT NOW", 52);
     }
 
     private static void BuildBlocker(SceneParts parts, PrestigeReset reset)

@@ -26,7 +26,9 @@ public static class ProgressionScreens
         return rays.Rect;
     }
 
-    /// <summary>The amber button across a pop-up that trades a video for more. Its caption fades with it while no video is ready.</summary>
+    /// <summary>
+    /// The amber button across a pop-up that trades a video for more. Its caption fades with it while no video is ready.
+    /// </summary>
     internal static (Button Button, Label Caption) AddVideoOffer(this RectNode body, string text, float height)
     {
         var button = body.AddButton("Video", Theme.AmberButton, new(0, height), new(660, 160), Ui.Bottom);

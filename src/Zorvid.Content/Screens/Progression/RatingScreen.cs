@@ -17,7 +17,8 @@ internal static class RatingScreen
 
         var request = AddStep(fader, "RATE ZORVID", "Would you take a moment to rate the game? It helps us a lot.", 1020);
         request.Body.AddImage(Illustrations.FiveStars, new(0, -345), new(700, 230), Ui.Top);
-        var rate = request.Body.AddButton("Rate", Theme.GreenButton, new(0, 200), new(520, 144), Ui.Bottom).Captioned("RATE", 64, Icons.Star);
+        var rate = request.Body.AddButton("Rate", Theme.GreenButton, new(0, 200), new(520, 144), Ui.Bottom)
+            .Captioned("RATE", 64, Icons.Star);
         rate.Clicked += rating.Rate;
         AddFootnote(request, "NOT NOW");
 

@@ -9,7 +9,8 @@ internal static class ScreenConfetti
     /// <summary>How quickly the air takes a piece's speed, per second.</summary>
     private const float Drag = 3.2f;
 
-    private static readonly Color[] Colors = [.. new uint[] { 0xFF5252, 0xFFC933, 0x4CD04A, 0x35B6FF, 0xFF7AD9, 0xFFFFFF }.Select(rgb => Color.Hex(rgb))];
+    private static readonly Color[] Colors =
+        [.. new uint[] { 0xFF5252, 0xFFC933, 0x4CD04A, 0x35B6FF, 0xFF7AD9, 0xFFFFFF }.Select(rgb => Color.Hex(rgb))];
 
     public static Template<Component> Template { get; } = new(Build);
 

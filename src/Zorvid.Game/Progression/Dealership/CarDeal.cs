@@ -54,7 +54,9 @@ public sealed class CarDeal : Component
         settings = _settings;
     }
 
-    /// <summary>Redraws the card, or with <paramref name="hideBanner"/> closes the panel, so that the player sees the showroom.</summary>
+    /// <summary>
+    /// Redraws the card, or with <paramref name="hideBanner"/> closes the panel, so that the player sees the showroom.
+    /// </summary>
     public void SetCarData(bool fromCallBack, bool hideBanner)
     {
         if (hideBanner)

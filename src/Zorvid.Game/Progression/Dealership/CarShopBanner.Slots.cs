@@ -30,7 +30,9 @@ public sealed partial class CarShopBanner
         content.SizeDelta = new Vector2(0, twoRows ? FullHeight : ShortHeight);
     }
 
-    /// <summary>Puts the cars of the world on screen on the cards. Each rule is tested on its own, and a later car wins a slot.</summary>
+    /// <summary>
+    /// Puts the cars of the world on screen on the cards. Each rule is tested on its own, and a later car wins a slot.
+    /// </summary>
     public void SortAssets()
     {
         foreach (var car in Cars)

@@ -1,6 +1,8 @@
 namespace Zorvid.Game;
 
-/// <summary>The dealership panel, which shows the car models of the world on screen, and the markers that lead the player to it.</summary>
+/// <summary>
+/// The dealership panel, which shows the car models of the world on screen, and the markers that lead the player to it.
+/// </summary>
 public sealed partial class CarShopBanner : Component
 {
     /// <summary>Seconds between two looks for a research that has finished.</summary>
@@ -74,7 +76,8 @@ public sealed partial class CarShopBanner : Component
     }
 
     public void UpdateCarsAmount() =>
-        CarsAmountText.Text = $"{Cars.Count(car => car.IsUnlocked())}/{Cars.Count(car => car.type != CarData.UnlockType.noDealershipOnly)}";
+        CarsAmountText.Text =
+            $"{Cars.Count(car => car.IsUnlocked())}/{Cars.Count(car => car.type != CarData.UnlockType.noDealershipOnly)}";
 
     protected override void OnFirstFrame()
     {

@@ -40,7 +40,8 @@ public sealed partial class MissionsManager
     private bool CanClaimWashMax => settings.GetCapacityLevel(World) >= WashMaxLevel && !Saved.claimedWashMaxLevel[World];
 
     private bool CanClaimFacilitiesMax =>
-        settings.GetTyreLevel(World) >= TyreMaxLevel && settings.GetMallLevel(World) >= MallMaxLevel && !Saved.claimedFacilitiesDone[World];
+        settings.GetTyreLevel(World) >= TyreMaxLevel && settings.GetMallLevel(World) >= MallMaxLevel
+        && !Saved.claimedFacilitiesDone[World];
 
     public void ClaimWashLevel() => MarkChallenge(0, Rules.ClaimWashLevel);
 

@@ -1,6 +1,8 @@
 namespace Zorvid.Game;
 
-/// <summary>The missions button and its panel: the daily counters, and the challenges of the world on screen with their rewards.</summary>
+/// <summary>
+/// The missions button and its panel: the daily counters, and the challenges of the world on screen with their rewards.
+/// </summary>
 public sealed partial class MissionsManager : Component
 {
     private const float FirstCheckSeconds = 1;

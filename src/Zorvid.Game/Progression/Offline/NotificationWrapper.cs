@@ -21,7 +21,8 @@ public sealed class NotificationWrapper : Component
 
     /// <summary>Registers the channel. Until that has happened once on this device, there are no reminders.</summary>
     public void RegisterNotifications() =>
-        Platform.Notifications.RegisterChannel(new NotificationChannel(ChannelId, Platform.ProductName, HighImportance, "Notifications"));
+        Platform.Notifications.RegisterChannel(
+            new NotificationChannel(ChannelId, Platform.ProductName, HighImportance, "Notifications"));
 
     public void DisableShowing()
     {
@@ -61,7 +62,8 @@ public sealed class NotificationWrapper : Component
     {
         foreach (var car in maps.mapCars.Where(spawner => spawner.Enabled).SelectMany(spawner => spawner.pool.settings.cars))
         {
-            if (car.type == CarData.UnlockType.fromResearch && car.unlockTime != DateTime.MaxValue && !car.unlocked && car.unlockTime > Now)
+            if (car.type == CarData.UnlockType.fromResearch && car.unlockTime != DateTime.MaxValue && !car.unlocked
+                && car.unlockTime > Now)
                 ScheduleNotification(car.unlockTime, cap: false);
         }
     }
