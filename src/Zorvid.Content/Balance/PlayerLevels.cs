@@ -29,7 +29,7 @@ public static class PlayerLevels
         TimeCoefficient4 = 1.15f,
         Coefficient = 5,
         RewardCoeff = 0.4f,
-        WashTime = 5,
+        WashTime = 7.2f,
         BoxReachTime = 2.5f,
     }.GenerateTimes();
 

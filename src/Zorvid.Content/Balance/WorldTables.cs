@@ -13,11 +13,14 @@ public sealed class WorldTables(Economy country, float priceFactor)
 
     private int LevelDiscount => country.OpensAt > 1 ? PlayerLevels.Discount : 0;
 
-    /// <summary>A wash takes from 5 s down to 1.5 s.</summary>
+    /// <summary>
+    /// A wash takes from 6 s down to 2.8 s. Any faster and the upper floors would stand empty, and a level could no longer
+    /// take a whole tenth of a second off.
+    /// </summary>
     public GlobalMultipliers WashSpeed()
     {
-        var table = new GlobalMultipliers { DefaultValue = 1, Step = 0.1f };
-        (table.LevelsNum, table.DefaultCost, table.Coefficient) = Prices(25, 15, 400_000);
+        var table = new GlobalMultipliers { DefaultValue = 1.2f, Step = 0.1f };
+        (table.LevelsNum, table.DefaultCost, table.Coefficient) = Prices(15, 15, 200_000);
         return table.GenerateData();
     }
 

@@ -41,13 +41,20 @@ public class DesignDataTests
         AssertTwoAscending(tyreShop.LevelsWithUpgrades, 2, tyreShop.LevelsNum - 1);
         AssertTwoAscending(data.levelTimes.TruckVisUpgrades, 3, trucks.LevelsNum);
         Assert.True(mall.LevelsWithSlot.Length <= 4);
+        // The facilities banner prints these unshortened, where a greater number would get an exponent.
+        Assert.DoesNotContain('E', $"{mall.Profits[^1]} {tyreShop.Profits[^1]}");
 
         Assert.Equal(6, data.levelData.maxInLine);
         Assert.Equal(Enumerable.Range(7, 12), driveway.QueueCapacity);
         Assert.True(driveway.CarSpawnDelay.Min() > StormInterval);
         Assert.True(trucks.GenSpeeds.Min() > TruckLiftCycle);
-        data.settings.speedMultiplierLevel[world] = data.SpeedMultiplierLive[world].LevelsNum - 1;
-        Assert.True(data.WashSpeed(world) > 0);
+        float slower = float.MaxValue;
+        for (int level = 0; level < data.SpeedMultiplierLive[world].LevelsNum; level++)
+        {
+            data.settings.speedMultiplierLevel[world] = level;
+            Assert.InRange(data.WashSpeed(world), 0.1f, slower - 0.05f);
+            slower = data.WashSpeed(world);
+        }
     }
 
     [Fact]

@@ -89,6 +89,36 @@ public sealed class ConfigurationTests : IDisposable
             ]);
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(0)]
+    [InlineData(1e-30)]
+    [InlineData(0.01)]
+    [InlineData(1000)]
+    [InlineData(8e5)]
+    [InlineData(3e9)]
+    [InlineData(3e38)]
+    public void The_game_goes_on_earning_with_any_number_in_every_key(float number)
+    {
+        var section = new Default_Values { RV_Prestige = true, RV_FlyingBonus = true };
+        foreach (var key in typeof(Default_Values).GetFields().Where(key => key.FieldType == typeof(float?)))
+            key.SetValue(section, number);
+        using var game = TestGame.Start(new GameSetup { Config = JsonText.Write(section)[1..^1], Data = data => Saves.FullyBuilt(data, worlds: 1) });
+        game.Parts.Levelling.CalculateNextLevelCap();
+        game.Parts.Bonuses.speedBoost._Bonus();
+        game.Parts.Bonuses.dirtBonus._Bonus();
+
+        game.Run(45);
+        game.Away(TimeSpan.FromHours(3));
+        game.Parts.Levelling.PayOpenOffers();
+        game.Parts.Rating.CheckRate();
+
+        Assert.All([game.Save.money, game.Save.points, game.Parts.Prestige.PrestigeAmount()], amount => Assert.InRange(amount, 0, float.MaxValue));
+        Assert.True(game.Data.PriceMultiplier > 0);
+        game.Save.money = 0;
+        game.RunUntil(() => game.Save.money > 0);
+    }
+
     [Fact]
     public void The_tuning_data_can_force_either_bonus_set()
     {

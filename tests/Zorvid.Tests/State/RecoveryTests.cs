@@ -67,13 +67,29 @@ public sealed class RecoveryTests : IDisposable
     {
         var save = device.LoadSave();
         string before = device[Device.SaveFile];
-        Directory.CreateDirectory(device.PathOf(Device.SaveFile + ".tmp"));
+        FailEveryWrite();
 
         save.money = 5;
         save.SaveToDefaultPath();
 
         Assert.Equal(before, device[Device.SaveFile]);
         Assert.Single(device.Platform.Logged);
+    }
+
+    [Fact]
+    public void On_a_full_disk_a_recovered_save_is_not_lost_and_a_prestige_is_not_undone()
+    {
+        device[Device.SaveFile] = """{ "money": 500.0 }""";
+        device.LoadSave();
+        device[Device.SaveFile] = "";
+        FailEveryWrite();
+
+        device.LoadSave();
+        var save = device.LoadSave();
+        Assert.Equal(500, save.money);
+
+        save.ResetPrestige();
+        Assert.Equal(0, save.money);
     }
 
     [Fact]
@@ -127,5 +143,12 @@ public sealed class RecoveryTests : IDisposable
         Assert.Equal("[]", device["carUnlockUSA.json"]);
         var kept = game.Parts.Assets.CarLists[1].GetSaveData(1);
         Assert.Equal((0, DateTime.MaxValue, true), (kept.videosWatched, kept.unlockTime, kept.unlocked));
+    }
+
+    /// <summary>Puts folders where the temporary files would go, which stops even a user with every permission.</summary>
+    private void FailEveryWrite()
+    {
+        foreach (string file in (string[])[Device.SaveFile, PlayerGlobalSettings.GoodCopyName])
+            Directory.CreateDirectory(device.PathOf(file + ".tmp"));
     }
 }

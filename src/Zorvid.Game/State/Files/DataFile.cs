@@ -12,24 +12,36 @@ public sealed class DataFile(PlatformServices platform, string path)
 
     public bool Exists => File.Exists(path);
 
-    /// <summary>Replaces the file by way of a temporary one. A failure is logged and leaves the old file as it was.</summary>
+    /// <summary>Replaces the file by way of a temporary one. A failure is logged, leaves the old file as it was, and answers false.</summary>
     /// <param name="flushToDisk">Waits for the disk as well, so that the file outlasts a power cut. Too slow for every write.</param>
-    public void Write(object content, bool flushToDisk = false)
+    public bool Write(object content, bool flushToDisk = false)
     {
         string temporary = path + ".tmp";
         try
         {
-            using (var handle = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write))
-            {
-                RandomAccess.Write(handle, Encoding.UTF8.GetBytes(JsonText.Write(content)), 0);
-                if (flushToDisk)
-                    RandomAccess.FlushToDisk(handle);
-            }
-            File.Move(temporary, path, overwrite: true);
+            using var handle = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write);
+            RandomAccess.Write(handle, Encoding.UTF8.GetBytes(JsonText.Write(content)), 0);
+            if (flushToDisk)
+                RandomAccess.FlushToDisk(handle);
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
-            platform.Log.Write($"Could not write {Path.GetFileName(path)}: {failure.Message}");
+            return LogWriteFailure(failure);
+        }
+        return ReplaceWith(temporary);
+    }
+
+    /// <summary>Renames another file into this one's place, which takes no room on the disk.</summary>
+    public bool ReplaceWith(string otherPath)
+    {
+        try
+        {
+            File.Move(otherPath, path, overwrite: true);
+            return true;
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            return LogWriteFailure(failure);
         }
     }
 
@@ -54,6 +66,12 @@ public sealed class DataFile(PlatformServices platform, string path)
     }
 
     private static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
+
+    private bool LogWriteFailure(Exception failure)
+    {
+        platform.Log.Write($"Could not write {Path.GetFileName(path)}: {failure.Message}");
+        return false;
+    }
 
     /// <summary>Answers what became of the file, for the log.</summary>
     private string SetAside()

@@ -122,13 +122,12 @@ public sealed partial class DataHolder : Component
     {
         int world = settings.curField;
         var driveway = BoxBlockLive[world];
-        var capacity = isEasyBalance() && world == 0 ? EasyCapacity : CapacityLive[world];
         bool tyreShopIsOpen = settings.level >= box.tyreOpenLevels[world] - 1;
         float[] prices =
         [
             SpeedMultiplierLive[world].LvlUpPrices[settings.CurSpeedMp],
             ProfitLive[world].LvlUpPrices[settings.CurProfitLevel],
-            capacity.LvlUpPrices[settings.CurCapacityLevel],
+            this.CapacityTable(world).LvlUpPrices[settings.CurCapacityLevel],
             driveway.QueueLvlUpPrices[settings.GetQueueLevel(driveway.index, world)],
             driveway.CarSpawnPrices[settings.GetCarSpawnLevel(driveway.index, world)],
             driveway.CarModelsPrices[settings.GetModelsLevel(driveway.index, world)],

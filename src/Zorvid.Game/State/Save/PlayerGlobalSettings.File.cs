@@ -27,14 +27,12 @@ public sealed partial class PlayerGlobalSettings
     /// <summary>Reads the save, or its good copy if the save is unreadable. With no save, the current state is written.</summary>
     public void Load()
     {
-        // A player who deletes the save wants a new game, so the good copy stands in for a damaged file only.
-        bool existed = file.Exists;
-        if (!existed || !LoadFromJSON(file.FullPath))
-        {
-            if (existed)
-                LoadFromJSON(goodCopy.FullPath);
+        // A player who deletes the save wants a new game, so the good copy stands in for a damaged file only. It is renamed
+        // into place: on a full disk a write would fail, and the next start would take the missing save for a deleted one.
+        if (file.Exists && !LoadFromJSON(file.FullPath) && LoadFromJSON(goodCopy.FullPath))
+            file.ReplaceWith(goodCopy.FullPath);
+        if (!file.Exists)
             file.Write(this);
-        }
         goodCopy.Write(this, flushToDisk: true);
     }
 
@@ -45,7 +43,8 @@ public sealed partial class PlayerGlobalSettings
         SaveRepair.MendShapes(this);
     });
 
-    public void SaveToJSON(string path) => new DataFile(platform, path).Write(this);
+    /// <summary>False when the write failed, which has been logged.</summary>
+    public bool SaveToJSON(string path) => new DataFile(platform, path).Write(this);
 
     public void SaveToDefaultPath()
     {

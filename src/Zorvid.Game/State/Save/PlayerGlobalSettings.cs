@@ -137,7 +137,8 @@ public sealed partial class PlayerGlobalSettings
         truck2Active = PerWorld.Flags();
         world1complete = world2complete = world3complete = world4complete = false;
         missions = new Missions { settings = this };
-        SaveToDefaultPath();
-        Load();
+        // After a failed write the file still holds the old business, which must not be read back over the new one.
+        if (SaveToJSON(file.FullPath))
+            Load();
     }
 }
