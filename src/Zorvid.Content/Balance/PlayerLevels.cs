@@ -20,10 +20,10 @@ public static class PlayerLevels
         // Only part of a payout is experience, while the modelled income falls ever further behind the real one,
         // so these are not the times that a player sees.
         DefaultValue1 = 20,
-        TimeCoefficient1 = 1.15f,
-        DefaultValue2 = 70,
+        TimeCoefficient1 = 1.165f,
+        DefaultValue2 = 80,
         TimeCoefficient2 = 1.11f,
-        DefaultValue3 = 90,
+        DefaultValue3 = 100,
         TimeCoefficient3 = 1.11f,
         DefaultValue4 = 120,
         TimeCoefficient4 = 1.15f,

@@ -3,7 +3,8 @@ namespace Zorvid.Tests;
 /// <summary>Steps a game while checking, every frame, that world 0's cars behave like things on a road.</summary>
 internal sealed class TrafficWatch(TestGame game)
 {
-    private const float LongestRunSeconds = 150;
+    /// <summary>The last of 18 cars waiting for one slow bay is on the road for nearly three minutes.</summary>
+    private const float LongestRunSeconds = 190;
 
     private readonly Dictionary<CarController, Journey> journeys = [];
 

@@ -21,7 +21,7 @@ internal sealed record Purchase(string Name, int World, Counter Counter, Func<Of
 
     private static IEnumerable<Purchase> In(TestGame game, int world)
     {
-        var (data, save, parts, banners) = (game.Data, game.Save, game.Parts, game.Parts.Banners);
+        var (data, save, banners) = (game.Data, game.Save, game.Parts.Banners);
         return
         [
             Wash("profit", CardType.Profit, data.WashProfitOffer),
@@ -39,7 +39,7 @@ internal sealed record Purchase(string Name, int World, Counter Counter, Func<Of
         ];
 
         Purchase Wash(string name, CardType type, Func<int, Offer> offer) =>
-            new(name, world, Counter.Wash, () => offer(world), () => true, () => parts.Cards.cards.First(card => card.cardType == type).buyButton);
+            new(name, world, Counter.Wash, () => offer(world), () => true, () => game.WashCard(type).buyButton);
 
         Purchase Driveway(string name, int row, Func<int, Offer> offer) =>
             new(name, world, Counter.Driveway, () => offer(world), () => true, () => banners.BuyButtons[row]);
@@ -47,9 +47,8 @@ internal sealed record Purchase(string Name, int World, Counter Counter, Func<Of
         Purchase Facility(string name, int slot, Func<int, Offer> offer, int shownLevel) =>
             new(name, world, Counter.Facilities, () => offer(world), () => save.level + 1 >= shownLevel, () => banners.FacBuyButtons[slot]);
 
-        Purchase Trucks(string name, TruckCardType type, Func<int, Offer> offer) => new(
-            name, world, Counter.TruckWash, () => offer(world), () => save.truckWashOpened[world],
-            () => parts.Cards.TruckCards.First(card => card.truckCardType == type).buyButton);
+        Purchase Trucks(string name, TruckCardType type, Func<int, Offer> offer) =>
+            new(name, world, Counter.TruckWash, () => offer(world), () => save.truckWashOpened[world], () => game.TruckCard(type).buyButton);
 
         Purchase Car(CarData car)
         {

@@ -6,9 +6,6 @@ namespace Zorvid.Workbench;
 /// </summary>
 internal sealed class ScriptedPlayer(TestGame game)
 {
-    /// <summary>Long enough for any panel to slide or pop into place.</summary>
-    private const float PanelSeconds = 0.5f;
-
     private const int TapAttempts = 30;
 
     private Counter? openCounter;
@@ -75,7 +72,7 @@ internal sealed class ScriptedPlayer(TestGame game)
         Press(Parts.Levelling.closeButtons[0]);
         if (!Parts.Rating.panel.ActiveSelf)
             return;
-        game.Run(PanelSeconds);
+        game.Settle();
         Back();
     }
 
@@ -84,8 +81,7 @@ internal sealed class ScriptedPlayer(TestGame game)
         if (Save.curField == world)
             return;
         CloseCounter();
-        Press(Parts.Countries.StationsButton.Node.FindInParents<Button>()!);
-        Press(Parts.Countries.CountryButtons[world]);
+        game.TravelTo(world);
     }
 
     private void BuildTruckWash(int world)
@@ -106,24 +102,24 @@ internal sealed class ScriptedPlayer(TestGame game)
         {
             if (attempt == TapAttempts)
                 throw new InvalidOperationException($"The {counter} of world {world} does not open.");
-            game.RunUntil(() => Building(world, counter) is not null);
-            var building = Building(world, counter)!;
+            game.RunUntil(() => TapTarget(counter) is not null);
+            var building = TapTarget(counter)!;
             game.LookAt(building.WorldCentre);
             if (game.FindPixel(building) is { } pixel)
                 game.Tap(pixel);
-            game.Run(PanelSeconds);
+            game.Settle();
         }
         openCounter = counter;
     }
 
     /// <summary>Null while every bay is washing, since a tap on one would hurry it.</summary>
-    private BoxCollider? Building(int world, Counter counter) => counter switch
+    private BoxCollider? TapTarget(Counter counter) => counter switch
     {
-        Counter.Wash => Parts.Washes.GetWashCon(world).CurrentWashes().washes.FirstOrDefault(bay => !bay.washing)?.col,
-        Counter.Driveway => Parts.Banners.RoadGateBoxes[world].Node.Get<BoxCollider>(),
-        Counter.Facilities => Parts.Banners.Malls[world].Node.Get<BoxCollider>(),
-        Counter.TruckWash => Parts.Washes.GetTruckWash(world).washPress.Node.Get<BoxCollider>(),
-        _ => Parts.CarShop.CarShops[world].Node.Get<BoxCollider>(),
+        Counter.Wash => Parts.Washes.GetCurrentCon().CurrentWashes().washes.FirstOrDefault(bay => !bay.washing)?.col,
+        Counter.Driveway => game.ColliderOf(Building.GateBox),
+        Counter.Facilities => game.ColliderOf(Building.Mall),
+        Counter.TruckWash => game.ColliderOf(Building.TruckWash),
+        _ => Parts.CarShop.CarShops[Save.curField].Node.Get<BoxCollider>(),
     };
 
     private bool IsOpen(Counter counter) => counter switch
@@ -138,7 +134,7 @@ internal sealed class ScriptedPlayer(TestGame game)
     /// <summary>Some purchases close their panel, to show what was bought.</summary>
     private void ForgetClosedCounter()
     {
-        game.Run(PanelSeconds);
+        game.Settle();
         if (openCounter is { } counter && !IsOpen(counter))
             openCounter = null;
     }
@@ -154,12 +150,12 @@ internal sealed class ScriptedPlayer(TestGame game)
     {
         game.RunUntil(() => game.CanReach(button) && button.Interactable, 10, $"'{button.Node}' can be pressed");
         game.Tap(button);
-        game.Run(PanelSeconds);
+        game.Settle();
     }
 
     private void Back()
     {
         game.PressBack();
-        game.Run(PanelSeconds);
+        game.Settle();
     }
 }
