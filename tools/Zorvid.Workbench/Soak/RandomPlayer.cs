@@ -9,7 +9,7 @@ internal sealed class RandomPlayer
     private readonly (int Weight, Action Move)[] moves;
     private readonly int totalWeight;
 
-    /// <summary>How readily this player ends the session or the business. Calm ones leave slow faults the time to show.</summary>
+    /// <summary>How readily this player quits or starts over. Calm ones leave slow faults the time to show.</summary>
     private readonly double restlessness;
 
     private Scene? knownScene;

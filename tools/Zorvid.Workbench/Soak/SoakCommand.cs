@@ -9,21 +9,26 @@ internal static class SoakCommand
 
     public static Command Create()
     {
-        var minutes =
-            new Option<int>("--minutes") { Description = "Minutes of game time for each seed.", DefaultValueFactory = _ => 60 };
-        var seeds = new Option<int>("--seeds") { Description = "How many seeds to play.", DefaultValueFactory = _ => 20 };
-        var first = new Option<int>("--first-seed") { Description = "The first of them.", DefaultValueFactory = _ => 1 };
+        var minutes = Count("--minutes", "Minutes of game time for each seed.", 60);
+        var seeds = Count("--seeds", "How many seeds to play.", 20);
+        var first = Count("--first-seed", "The first of them.", 1);
         var command = new Command("soak", "Plays at random under random switches, and checks that nothing breaks or sticks.")
         {
             minutes, seeds, first,
         };
-        command.Validators.Add(given =>
-        {
-            if (!given.Errors.Any() && (given.GetValue(minutes) < 1 || given.GetValue(seeds) < 1))
-                given.AddError("--minutes and --seeds must be at least 1.");
-        });
         command.SetAction(given => Run(given.GetValue(first), given.GetValue(seeds), given.GetValue(minutes)));
         return command;
+    }
+
+    private static Option<int> Count(string name, string description, int usual)
+    {
+        var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => usual };
+        option.Validators.Add(given =>
+        {
+            if (given.Tokens is [var token] && int.TryParse(token.Value, out int value) && value < 1)
+                given.AddError($"{name} must be at least 1.");
+        });
+        return option;
     }
 
     private static int Run(int firstSeed, int seeds, int minutes)
