@@ -23,7 +23,7 @@ public static class Effects
     {
         Shape = ParticleShape.Disc, Colors = [Color.White, Color.White, Color.Hex(0xE2F5FF), Color.Hex(0xFFDDF0)], Rate = 34,
         Lifetime = 0.9f, Area = new(4, 2, 5.5f), Velocity = new(0, 2, 0), Spread = new(2, 1.5f, 2), Gravity = 6,
-        StartSize = 1.2f, EndSize = 2.6f, FadeFrom = 0.7f,
+        StartSize = 1.5f, EndSize = 3.1f, FadeFrom = 0.7f,
     };
 
     public static readonly ParticleStyle Bubbles = new()
