@@ -39,8 +39,9 @@ public static class VipOffer
         wash.TruckSprite = VipVehicles.TruckPicture;
         wash.LamboSprite = VipVehicles.SportsCarPicture;
         wash.ProfitText = reward.AddText("", 84, new(58, 0), new(390, 110)).Tinted(Theme.Amber);
-        wash.WatchButton = frame.Body.AddButton("Watch", Theme.AmberButton, new(0, 236), new(600, 156), Ui.Bottom)
-            .Captioned("WATCH", 66, Icons.Video);
+        wash.WatchButton = frame.Body.AddButton("Watch", Theme.AmberButton, new(0, 236), new(600, 156), Ui.Bottom);
+        parts.Banners.WithAdsTexts.Add(wash.WatchButton.AddCaption("WATCH", 66, Icons.Video).Node);
+        parts.Banners.AdIcons.Add(wash.WatchButton.Node.Children[0]);
         wash.NoButton = frame.Body.AddButton("No", Theme.VioletButton, new(0, 92), new(400, 100), Ui.Bottom).Captioned("NO THANKS", 40);
         wash.CloseButton = frame.AddClose();
     }

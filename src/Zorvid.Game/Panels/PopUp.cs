@@ -14,14 +14,17 @@ public static class PopUp
         body.ScaleTo(1, Seconds);
     }
 
-    /// <summary>Shrinks the body, then hides the fader. Opening again before that drops <paramref name="closed"/>.</summary>
-    public static void Close(Node fader, LayoutAnimator body, Action? closed = null)
+    /// <summary>Shrinks the body as it is, then hides the fader. Opening again before that drops <paramref name="closed"/>.</summary>
+    public static void Close(Node fader, LayoutAnimator body, Action? closed = null) => body.ScaleTo(SmallScale, Seconds, () =>
+    {
+        fader.SetActive(false);
+        closed?.Invoke();
+    });
+
+    /// <summary>Closes from full size, even if the body was still growing or shrinking.</summary>
+    public static void CloseFromFull(Node fader, LayoutAnimator body, Action? closed = null)
     {
         body.Rect.Scale = 1;
-        body.ScaleTo(SmallScale, Seconds, () =>
-        {
-            fader.SetActive(false);
-            closed?.Invoke();
-        });
+        Close(fader, body, closed);
     }
 }

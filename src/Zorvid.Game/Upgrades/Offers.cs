@@ -41,9 +41,7 @@ public static class Offers
         public Offer PopularityOffer(int world)
         {
             var table = data.BoxBlockLive[world];
-            bool capped = data.Config.Car_DealerShip() && world != WorldWithFullPopularity;
-            int levels = capped ? PopularityLevelsWithDealership : table.CarModelsNum;
-            return data.OfferOf(data.settings.GetModelsLevel(table.index, world), levels, table.CarModelsPrices);
+            return data.OfferOf(data.settings.GetModelsLevel(table.index, world), data.GetMaxPopularityLvl(world), table.CarModelsPrices);
         }
 
         public Offer MallOffer(int world) =>
@@ -69,6 +67,10 @@ public static class Offers
             var table = data.TruckUpgrades[world];
             return data.OfferOf(data.settings.GetTruckWashLevel(world), table.LevelsNum, table.LvlUpPrices);
         }
+
+        private int GetMaxPopularityLvl(int world) => data.Config.Car_DealerShip() && world != WorldWithFullPopularity
+            ? PopularityLevelsWithDealership
+            : data.BoxBlockLive[world].CarModelsNum;
 
         private Offer OfferOf(int level, int levels, float[] prices) => new(level, levels, prices, data.PriceMultiplier);
     }

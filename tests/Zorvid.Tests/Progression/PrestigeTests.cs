@@ -55,13 +55,20 @@ public class PrestigeTests
         Assert.Equal((77f, 0f, true), (game.Save.money, game.Save.currentPrestigeAmount, game.Parts.Prestige.PrestigeFader.ActiveSelf));
     }
 
-    [Fact]
-    public void Closing_the_program_just_after_the_video_keeps_the_bonus_without_the_progress()
+    [Theory]
+    [InlineData("quit")]
+    [InlineData("leave and crash")]
+    [InlineData("leave and return")]
+    public void Stopping_just_after_the_video_keeps_the_bonus_without_the_progress(string stop)
     {
-        using var game = Quiet.Start(save => save.money = 77);
+        using var game = Quiet.Start(save => (save.money, save.level, save.rpsSumm, save.nextLevelCap) = (77, 1, 10, 1000));
         game.Parts.Prestige.PrestigeReset();
+        if (stop == "leave and crash")
+            game.Host.SetFocus(false);
+        if (stop == "leave and return")
+            game.Away(TimeSpan.FromHours(1));
 
-        game.Restart();
+        game.Restart(crash: stop == "leave and crash");
 
         Assert.Equal((0f, 1f), (game.Save.money, game.Save.currentPrestigeAmount));
     }

@@ -71,6 +71,22 @@ public class BannerTests
     }
 
     [Fact]
+    public void Each_bigger_wash_takes_over_the_outline_and_the_open_banner()
+    {
+        using var game = TestGame.Start(save => save.money = 1e12f);
+        for (int level = 1; level <= WashController.LastLevel; level++)
+        {
+            game.Open(Building.Wash);
+            game.Tap(game.WashCard(CardType.Capacity).buyButton);
+            Assert.Equal([game.ColliderOf(Building.Wash).Node.Get<WashPress>().OutlineEffect], LitOutlines(game));
+
+            game.Tap(EmptyGround(game));
+            game.Settle();
+            AssertMapIsClear(game);
+        }
+    }
+
+    [Fact]
     public void Travelling_closes_an_open_banner_and_the_next_purchase_is_one_level_in_the_new_world()
     {
         using var game = TestGame.Start(save =>

@@ -129,7 +129,7 @@ internal sealed class SoakChecks(TestGame game)
     private void CheckMapIsUsable()
     {
         var deaf = game.Scene.FindAll<Component>()
-            .Find(target => target is CarShopPress { isPressed: true } or BuildingPress { isPressed: true } or WashPress { isPressed: true });
+            .Find(target => target is CarShopPress { isPressed: true } or BuildingPress { isPressed: true });
         Require(deaf is null, $"'{deaf?.Node}' ignores taps with its panel closed");
         var (parts, config) = (game.Parts, game.Data.Config);
         Require(game.CanReach(parts.Missions.MissionsButton) == config.Missions(), "the missions button does not follow its switch");

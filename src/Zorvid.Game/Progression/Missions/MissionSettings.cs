@@ -9,7 +9,6 @@ public sealed partial class MissionSettings
     public LongTermMission[] longTerm = [];
 
     public PlayerGlobalSettings settings = null!;
-    public DataHolder data = null!;
     public TolvaConfig config = null!;
     public MapEnabler enabler = null!;
 

@@ -77,7 +77,7 @@ public sealed partial class MissionsManager : Component
         {
             // The closing tap must not reach a building.
             country.StartCooldown();
-            PopUp.Close(MissionsFader, Banner, () => MapMarkers.RestoreNewCountry(country, settings));
+            PopUp.CloseFromFull(MissionsFader, Banner, () => MapMarkers.RestoreNewCountry(country, settings));
             return;
         }
 

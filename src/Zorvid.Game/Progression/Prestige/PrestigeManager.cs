@@ -51,7 +51,7 @@ public sealed class PrestigeManager : Component
         poll?.Stop();
         if (!isActive)
         {
-            PopUp.Close(PrestigeFader, prestigeSlay);
+            PopUp.CloseFromFull(PrestigeFader, prestigeSlay);
             return;
         }
 

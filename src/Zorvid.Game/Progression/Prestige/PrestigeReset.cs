@@ -24,10 +24,11 @@ public sealed class PrestigeReset : Component
         Time.Scale = 1;
     }
 
-    protected override void OnQuit()
+    protected override void OnFocusChanged(bool focused)
     {
-        // Closed in the one frame between the grant and the wipe: the save must not keep both the bonus and the progress.
-        if (blocker.ActiveSelf && !Host.IsLoading)
+        // A player who looks away during the video leaves in the one frame between the grant and the wipe. Leaving writes the
+        // save, which must not keep both the bonus and the progress.
+        if (!focused && blocker.ActiveSelf && !Host.IsLoading)
             WipeProgress();
     }
 

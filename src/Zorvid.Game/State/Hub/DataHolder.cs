@@ -36,7 +36,7 @@ public sealed partial class DataHolder : Component
     {
         (settings, ads, analytics, Haptics) = (_settings, _ads, _analytics, _haptics);
         publish.tolva = _tolva;
-        (missions.settings, missions.data, missions.config) = (_settings, this, _tolva);
+        (missions.settings, missions.config) = (_settings, _tolva);
     }
 
     public bool isNewUI() => true;

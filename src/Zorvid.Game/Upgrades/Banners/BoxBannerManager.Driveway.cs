@@ -33,9 +33,6 @@ public sealed partial class BoxBannerManager
         set => settings.SetModelsLevel(Driveway.index, value, World);
     }
 
-    /// <summary>The number of popularity levels in the world on screen.</summary>
-    public int GetMaxPopularityLvl() => data.PopularityOffer(World).Levels;
-
     public void UpgradeQueue()
     {
         if (!TryPay(data.QueueOffer(World), "Line_Capacity"))

@@ -14,20 +14,22 @@ public sealed partial class BoxBannerManager
 
     private Vector3 FirstFloorUpgrEffect, SecondFloorUpgradeEffect, ThirdFloorUpgradeEffect;
 
+    /// <summary>Draws the road box of the world on screen.</summary>
+    private MeshRenderer tumbRen => PyramydMap[World].Node.Get<MeshRenderer>();
+
     /// <summary>The build bubble, the two placeholders and the road box of the world on screen.</summary>
     public void CheckBuyable()
     {
         // These go by the unlock levels as the tables hold them, without the discount that the banner gives.
         bool mallInReach = CanPayFirst(data.Mall[World].LvlUpPrices) && HasReached(data.Mall[World].LevelToUnlock);
         bool tyreInReach = CanPayFirst(data.TyreShop[World].LvlUpPrices) && HasReached(data.TyreShop[World].NeededLevel);
-        bool canBuild = (mallInReach && MallLevel <= 0) || (tyreInReach && TyreShopLevel <= 0);
+        // A tyre shop that is switched off cannot be bought, so a bubble for it would never go out.
+        bool canBuild = (mallInReach && MallLevel <= 0) || (tyreInReach && TyreShopLevel <= 0 && data.TyreShopActive());
         BuildBubbleImage.SetActive(canBuild && data.Config.Navigation_bubbles());
 
         Light(washes.GetCurrentShop().PyramydRen, mallInReach);
         Light(washes.GetCurrentTyreShop().PyramydRen, tyreInReach);
-        Light(
-            PyramydMap[World].Node.Get<MeshRenderer>(),
-            CanBuy(data.QueueOffer(World)) || CanBuy(data.CarSpawnOffer(World)) || CanBuy(data.PopularityOffer(World)));
+        Light(tumbRen, CanBuy(data.QueueOffer(World)) || CanBuy(data.CarSpawnOffer(World)) || CanBuy(data.PopularityOffer(World)));
     }
 
     /// <summary>The placeholders of the world on screen, and the arrows over every world's mall and tyre shop.</summary>

@@ -175,8 +175,7 @@ public sealed partial class BoxBannerManager
 
     private void ReleaseWash()
     {
-        curWash?.OutlineEffect.SetActive(false);
-        curWash?.isPressed = false;
+        curWash?.Release();
         washBannerOpened = false;
         MapMarkers.RestoreNewCountry(country, settings);
     }

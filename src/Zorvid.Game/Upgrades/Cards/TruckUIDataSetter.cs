@@ -15,6 +15,13 @@ public sealed class TruckUIDataSetter : UpgradeCard
         _ => data.TruckSizeOffer(World),
     };
 
+    protected override string LogName => truckCardType switch
+    {
+        TruckCardType.Profit => "Truck_Profit",
+        TruckCardType.Frequency => "Truck_Gen_Speed",
+        _ => "TruckWash_Upgrade",
+    };
+
     public override void SetCard()
     {
         if (truckCardType == TruckCardType.Size)

@@ -10,7 +10,6 @@ public sealed class UIDataSetter : UpgradeCard
 
     private EffectsManager effects = null!;
     private MissionsManager missions = null!;
-    private ExcelManager excel = null!;
 
     public override Offer Offer => cardType switch
     {
@@ -19,15 +18,14 @@ public sealed class UIDataSetter : UpgradeCard
         _ => data.WashCapacityOffer(World),
     };
 
-    private string LogName => cardType switch
+    protected override string LogName => cardType switch
     {
         CardType.Profit => "Profit",
         CardType.Speed => "Wash_Speed",
         _ => "Wash_Upgrade",
     };
 
-    public void Construct(EffectsManager _effects, MissionsManager _missions, ExcelManager _excel) =>
-        (effects, missions, excel) = (_effects, _missions, _excel);
+    public void Construct(EffectsManager _effects, MissionsManager _missions) => (effects, missions) = (_effects, _missions);
 
     public override void SetCard()
     {
@@ -38,7 +36,6 @@ public sealed class UIDataSetter : UpgradeCard
 
     protected override void Grant(int level)
     {
-        excel.AddData(level, LogName, _upgradePrice, settings.money + _upgradePrice, settings.rpsSumm);
         switch (cardType)
         {
             case CardType.Profit:

@@ -8,9 +8,12 @@ public abstract class UpgradeCard : Component
 
     public abstract Offer Offer { get; }
 
+    /// <summary>Its row in the balance log.</summary>
+    protected abstract string LogName { get; }
+
     protected int curLevel => Offer.Level;
 
-    protected float _upgradePrice => Offer.Price;
+    private float _upgradePrice => Offer.Price;
 
     protected PlayerGlobalSettings settings { get; private set; } = null!;
 
@@ -26,11 +29,14 @@ public abstract class UpgradeCard : Component
 
     private MoneyCounter moneyCounter { get; set; } = null!;
 
+    private ExcelManager excel { get; set; } = null!;
+
     public void Construct(
-        DataHolder _data, MoneyCounter _moneyCounter, WashConSelector _washController, BoxBannerManager _bannerManager)
+        DataHolder _data, MoneyCounter _moneyCounter, WashConSelector _washController, BoxBannerManager _bannerManager,
+        ExcelManager _excel)
     {
         (data, settings, moneyCounter) = (_data, _data.settings, _moneyCounter);
-        (washController, bannerManager) = (_washController, _bannerManager);
+        (washController, bannerManager, excel) = (_washController, _bannerManager, _excel);
     }
 
     /// <summary>Fills the card for the world on screen.</summary>
@@ -46,6 +52,7 @@ public abstract class UpgradeCard : Component
         if (!Offer.IsAffordable(settings.money))
             return;
         data.Haptics.Tap();
+        excel.AddData(curLevel + 1, LogName, _upgradePrice, settings.money, settings.rpsSumm);
         moneyCounter.AddToNumber(-_upgradePrice);
         Grant(curLevel + 1);
 

@@ -34,7 +34,7 @@ public sealed class BackButtonManager : Component
         if (isActive)
             PopUp.Open(QuitFader, Banner);
         else
-            PopUp.Close(QuitFader, Banner);
+            PopUp.CloseFromFull(QuitFader, Banner);
     }
 
     /// <summary>Leaves as closing the window does, so open rewards are paid and the save is written.</summary>

@@ -1,31 +1,16 @@
 namespace Zorvid.Game;
 
 /// <summary>The tap target of a bay: it opens the wash banner, and closes it at a tap outside the wash.</summary>
-public sealed class WashPress : Component
+public sealed class WashPress : BuildingPress
 {
     /// <summary>The outline of the whole building, which its bays share.</summary>
     public Node OutlineEffect = null!;
 
-    /// <summary>This target opened the banner that is showing, or took it over.</summary>
-    public bool isPressed;
-
-    private InputManager input = null!;
-    private BoxBannerManager boxBannerManager = null!;
-    private DataHolder data = null!;
-    private CountryBannerManager country = null!;
     private WashConSelector washes = null!;
-    private BoxCollider thisCol = null!;
-    private int curMap;
 
-    public void Construct(
-        InputManager _input, BoxBannerManager _boxBannerManager, DataHolder _data, CountryBannerManager _country, WashConSelector _washes) =>
-        (input, boxBannerManager, data, country, washes) = (_input, _boxBannerManager, _data, _country, _washes);
+    public void Construct(WashConSelector _washes) => washes = _washes;
 
-    protected override void OnCreate()
-    {
-        curMap = data.SetCurMap(Node);
-        thisCol = Node.Get<BoxCollider>();
-    }
+    public override void DisableOutlines() => OutlineEffect.SetActive(false);
 
     // The building that a capacity purchase brings takes over the open banner.
     protected override void OnEnable()
@@ -44,17 +29,18 @@ public sealed class WashPress : Component
         // Another bay can take the banner over while it slides out, and then nobody else would release this one.
         if (isPressed && boxBannerManager.curWash != this)
             isPressed = false;
-        if (!country.raycastAllowed)
+        if (!TapsAllowed)
             return;
 
-        if (!isPressed && !boxBannerManager.washBannerOpened && input.CheckHitCollider(thisCol))
+        if (boxBannerManager.washBannerOpened)
         {
-            data.Haptics.Tap();
-            isPressed = true;
+            if (isPressed && input.CheckOtherHit(washes.GetWashCon(curMap).CurrentWashes().washCols))
+                boxBannerManager.AnimateWashesBannerDown();
+        }
+        else if (TryPress())
+        {
             OutlineEffect.SetActive(true);
             boxBannerManager.AnimateWashesBannerUp(this);
         }
-        if (isPressed && boxBannerManager.washBannerOpened && input.CheckOtherHit(washes.GetWashCon(curMap).CurrentWashes().washCols))
-            boxBannerManager.AnimateWashesBannerDown();
     }
 }
