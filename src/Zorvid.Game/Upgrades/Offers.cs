@@ -41,7 +41,8 @@ public static class Offers
         public Offer PopularityOffer(int world)
         {
             var table = data.BoxBlockLive[world];
-            return data.OfferOf(data.settings.GetModelsLevel(table.index, world), data.GetMaxPopularityLvl(world), table.CarModelsPrices);
+            int level = data.settings.GetModelsLevel(table.index, world);
+            return data.OfferOf(level, data.GetMaxPopularityLvl(world), table.CarModelsPrices);
         }
 
         public Offer MallOffer(int world) =>

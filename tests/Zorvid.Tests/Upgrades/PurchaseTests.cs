@@ -154,7 +154,8 @@ public class PurchaseTests
     [Fact]
     public void A_tyre_shop_that_is_switched_off_is_neither_announced_nor_paid_for()
     {
-        using var game = TestGame.Start(save => (save.level, save.money, save.MallLevel) = (20, 1e6f, 1), "\"Facility_TyreShop\": false");
+        using var game = TestGame.Start(
+            save => (save.level, save.money, save.MallLevel) = (20, 1e6f, 1), "\"Facility_TyreShop\": false");
         Assert.False(game.Parts.Banners.BuildBubbleImage.ActiveSelf);
 
         game.Open(Building.Mall);
