@@ -24,8 +24,14 @@ internal static class TyreShopModel
 
     public static readonly ParticleStyle Sparks = Effects.Sparkles with
     {
-        Colors = [Palette.Yellow, Palette.Orange, Color.White], Rate = 26, Lifetime = 0.45f, Area = new(0, 0, 7),
-        Velocity = new(-4, 8, 0), Spread = new(4, 3, 4), Gravity = 24, StartSize = 2,
+        Colors = [Palette.Yellow, Palette.Orange, Color.White],
+        Rate = 26,
+        Lifetime = 0.45f,
+        Area = new(0, 0, 7),
+        Velocity = new(-4, 8, 0),
+        Spread = new(4, 3, 4),
+        Gravity = 24,
+        StartSize = 2,
     };
 
     /// <summary>A roller door that hangs from the origin.</summary>

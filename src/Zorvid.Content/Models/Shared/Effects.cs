@@ -54,7 +54,13 @@ public static class Effects
 
     public static readonly ParticleStyle SparkleBurst = Sparkles with
     {
-        Rate = 0, Burst = 14, Lifetime = 0.9f, Velocity = new(0, 9, 0), Spread = new(14, 7, 14), Drag = 3, StartSize = 4.5f,
+        Rate = 0,
+        Burst = 14,
+        Lifetime = 0.9f,
+        Velocity = new(0, 9, 0),
+        Spread = new(14, 7, 14),
+        Drag = 3,
+        StartSize = 4.5f,
     };
 
     /// <summary>The burst of banknotes over a car that has paid.</summary>
@@ -68,7 +74,13 @@ public static class Effects
     /// <summary>The notes of a money gun, along the emitter's +z.</summary>
     public static readonly ParticleStyle NoteStream = Notes with
     {
-        Burst = 0, Rate = 12, Lifetime = 1.6f, Area = default, Velocity = new(0, 0, 30), Spread = new(5, 5, 5), Gravity = 12,
+        Burst = 0,
+        Rate = 12,
+        Lifetime = 1.6f,
+        Area = default,
+        Velocity = new(0, 0, 30),
+        Spread = new(5, 5, 5),
+        Gravity = 12,
         Drag = 1.2f,
     };
 
