@@ -10,7 +10,8 @@ internal static class RunCommand
         var folder = new Option<string>("--data-dir") { Description = "The folder of the saved files.", Required = true };
         var minutes = new Option<double>("--minutes") { Description = "How much game time to run.", Required = true };
         var url = new Option<string>("--config-url") { Description = "The configuration document; the shipped one by default." };
-        var seed = new Option<int>("--seed") { Description = "Fixes every draw of chance.", DefaultValueFactory = _ => Random.Shared.Next() };
+        var seed =
+            new Option<int>("--seed") { Description = "Fixes every draw of chance.", DefaultValueFactory = _ => Random.Shared.Next() };
         minutes.Validators.Add(given =>
         {
             if (!double.TryParse(given.Tokens.SingleOrDefault()?.Value, out double value) || !double.IsFinite(value) || value < 0)

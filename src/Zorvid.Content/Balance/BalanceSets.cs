@@ -1,13 +1,19 @@
 namespace Zorvid.Content;
 
-/// <summary>The three sets of balance tables, of which the remote configuration picks one. They pay the same and differ in their prices.</summary>
+/// <summary>
+/// The three sets of balance tables, of which the remote configuration picks one. They pay the same and differ in their
+/// prices.
+/// </summary>
 public static class BalanceSets
 {
     private const float CurPrices = 1;
     private const float MiddlePrices = 1.3f;
     private const float HardPrices = 1.7f;
 
-    /// <summary>The first world's bays are cheaper than its set says while the easy balance is on, which it is unless a test says otherwise.</summary>
+    /// <summary>
+    /// The first world's bays are cheaper than its set says while the easy balance is on, which it is unless a test says
+    /// otherwise.
+    /// </summary>
     private const float EasyCapacityPrices = 0.8f;
 
     public static void Fill(DataHolder hub)

@@ -1,6 +1,8 @@
 namespace Zorvid.Content;
 
-/// <summary>The speeds, times and distances of the simulation. Several are tied to the sizes of the sites that they move through.</summary>
+/// <summary>
+/// The speeds, times and distances of the simulation. Several are tied to the sizes of the sites that they move through.
+/// </summary>
 public static class Tuning
 {
     public static LevelData Create() => new()

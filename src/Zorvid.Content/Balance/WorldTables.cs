@@ -99,7 +99,8 @@ public sealed class WorldTables(Economy country, float priceFactor)
     }
 
     /// <summary>A ladder that another purchase climbs, and which therefore has no prices.</summary>
-    private static GlobalMultipliers Bonus(int levels, float step) => new GlobalMultipliers { LevelsNum = levels, Step = step }.GenerateData();
+    private static GlobalMultipliers Bonus(int levels, float step) =>
+        new GlobalMultipliers { LevelsNum = levels, Step = step }.GenerateData();
 
     private float Payout(float amount) => amount * country.Scale;
 

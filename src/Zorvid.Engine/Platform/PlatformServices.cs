@@ -1,7 +1,7 @@
 namespace Zorvid.Engine;
 
 /// <summary>Everything that the game asks of the device. The desktop and the headless host each supply a set.</summary>
-public sealed class PlatformServices
+public sealed record PlatformServices
 {
     public required TimeProvider Clock { get; init; }
 

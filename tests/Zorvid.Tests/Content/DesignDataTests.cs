@@ -18,7 +18,8 @@ public class DesignDataTests
     public void The_tables_hold_what_the_rules_index(string set, int world)
     {
         var data = Hub(set);
-        var (driveway, mall, tyreShop, trucks) = (data.BoxBlockLive[world], data.Mall[world], data.TyreShop[world], data.TruckUpgrades[world]);
+        var (driveway, trucks) = (data.BoxBlockLive[world], data.TruckUpgrades[world]);
+        var (mall, tyreShop) = (data.Mall[world], data.TyreShop[world]);
 
         Assert.All(Ladders(data, world), ladder =>
         {
@@ -60,7 +61,8 @@ public class DesignDataTests
     [Fact]
     public void The_sets_have_the_same_levels_and_each_is_dearer_than_the_one_before()
     {
-        var ladders = Array.ConvertAll(Sets, set => Enumerable.Range(0, World.Count).SelectMany(world => Ladders(Hub(set), world)).ToList());
+        var ladders =
+            Array.ConvertAll(Sets, set => Enumerable.Range(0, World.Count).SelectMany(world => Ladders(Hub(set), world)).ToList());
 
         Assert.All(ladders[0].Zip(ladders[1]).Concat(ladders[1].Zip(ladders[2])), pair =>
         {
@@ -78,7 +80,8 @@ public class DesignDataTests
         Assert.Equal([0, 4, 7, 9, 12, 15], levels.WashProgressLevels);
         Assert.Equal(levels.LevelsAmount, levels.Times.Length);
         Assert.Equal(levels.CountryNeededLevels.Distinct().Order(), levels.CountryNeededLevels);
-        Assert.Equal((3, 4, 4), (levels.CountryNeededLevels.Length, levels.TruckWashNeededLevels.Length, data.missions.longTerm.Length));
+        Assert.Equal(
+            (3, 4, 4), (levels.CountryNeededLevels.Length, levels.TruckWashNeededLevels.Length, data.missions.longTerm.Length));
         Assert.InRange(levels.CountryNeededLevels[0], 12, levels.LevelsAmount);
         int[] gates =
         [
@@ -126,7 +129,8 @@ public class DesignDataTests
     {
         using var game = TestGame.Start(config: config);
 
-        Assert.All(game.Parts.Worlds, world => Assert.True(world.Pool.unlockedList.Count > 0 && world.Pool.unlockedTruckList.Count > 0));
+        Assert.All(
+            game.Parts.Worlds, world => Assert.True(world.Pool.unlockedList.Count > 0 && world.Pool.unlockedTruckList.Count > 0));
     }
 
     private static DataHolder Hub(string set)

@@ -28,7 +28,8 @@ public sealed class CarUnlockTests : IDisposable
         game.Restart(crash: true);
 
         Assert.Contains(
-            "  {\n    \"videosWatched\": 0,\n    \"unlockTime\": \"9999-12-31T23:59:59.9999999\",\n    \"unlocked\": true\n  },", fileWhenCharged);
+            "  {\n    \"videosWatched\": 0,\n    \"unlockTime\": \"9999-12-31T23:59:59.9999999\",\n    \"unlocked\": true\n  },",
+            fileWhenCharged);
         Assert.Equal(price, game.Save.money);
         Assert.Contains(First(game, UnlockType.fromMoney), game.World(0).Pool.unlockedList);
     }
@@ -45,7 +46,8 @@ public sealed class CarUnlockTests : IDisposable
         }
 
         Assert.True(First(game, UnlockType.fromVideo).added);
-        Assert.Equal("world_0_RareCar1", Assert.Single(game.Platform.Events, sent => sent.Name == "CarDeal_unlock").Parameters!["placement"]);
+        Assert.Equal(
+            "world_0_RareCar1", Assert.Single(game.Platform.Events, sent => sent.Name == "CarDeal_unlock").Parameters!["placement"]);
     }
 
     [Fact]

@@ -14,7 +14,9 @@ public sealed class ConfigurationTests : IDisposable
     public void The_shipped_document_switches_on_prestige_and_the_plane_which_the_fallbacks_leave_off()
     {
         var fallbacks = device.Configure(url: Offline).Data.Config;
-        Assert.Equal((false, false, 0.4f, 3), (fallbacks.RV_Prestige(), fallbacks.RV_FlyingBonus(), fallbacks.XPMult(), fallbacks.GetRateDisplay1()));
+        Assert.Equal(
+            (false, false, 0.4f, 3),
+            (fallbacks.RV_Prestige(), fallbacks.RV_FlyingBonus(), fallbacks.XPMult(), fallbacks.GetRateDisplay1()));
 
         var shipped = device.Configure().Data.Config;
         Assert.True(shipped.RV_Prestige() && shipped.RV_FlyingBonus());
@@ -103,7 +105,8 @@ public sealed class ConfigurationTests : IDisposable
         var section = new Default_Values { RV_Prestige = true, RV_FlyingBonus = true };
         foreach (var key in typeof(Default_Values).GetFields().Where(key => key.FieldType == typeof(float?)))
             key.SetValue(section, number);
-        using var game = TestGame.Start(new GameSetup { Config = JsonText.Write(section)[1..^1], Data = data => Saves.FullyBuilt(data, worlds: 1) });
+        using var game =
+            TestGame.Start(new GameSetup { Config = JsonText.Write(section)[1..^1], Data = data => Saves.FullyBuilt(data, worlds: 1) });
         game.Parts.Levelling.CalculateNextLevelCap();
         game.Parts.Bonuses.speedBoost._Bonus();
         game.Parts.Bonuses.dirtBonus._Bonus();
@@ -113,7 +116,8 @@ public sealed class ConfigurationTests : IDisposable
         game.Parts.Levelling.PayOpenOffers();
         game.Parts.Rating.CheckRate();
 
-        Assert.All([game.Save.money, game.Save.points, game.Parts.Prestige.PrestigeAmount()], amount => Assert.InRange(amount, 0, float.MaxValue));
+        float[] amounts = [game.Save.money, game.Save.points, game.Parts.Prestige.PrestigeAmount()];
+        Assert.All(amounts, amount => Assert.InRange(amount, 0, float.MaxValue));
         Assert.True(game.Data.PriceMultiplier > 0);
         game.Save.money = 0;
         game.RunUntil(() => game.Save.money > 0);
@@ -148,7 +152,9 @@ public sealed class ConfigurationTests : IDisposable
             seen.Add(joined);
             if (joined != "")
                 Assert.Equal(joined, player.Configure(document, seed: seed + 1).Save.testName);
-            Assert.Equal(joined == "" ? [] : [("JoinPanel", joined)], player.Platform.Events.Select(sent => (sent.Name, $"{sent.Parameters!["panel"]}")));
+            Assert.Equal(
+                joined == "" ? [] : [("JoinPanel", joined)],
+                player.Platform.Events.Select(sent => (sent.Name, $"{sent.Parameters!["panel"]}")));
         }
 
         Assert.Equal(outcomes, string.Join(',', seen));
@@ -161,7 +167,12 @@ public sealed class ConfigurationTests : IDisposable
     [InlineData(false, false, false, "Hard")]
     public void Three_switches_choose_the_live_balance_set(bool easy, bool medium, bool hard, string set)
     {
-        var section = new Default_Values { TruckWash_Balancing_Easy = easy, TruckWash_Balancing_Medium = medium, TruckWash_Balancing_Hard = hard };
+        var section = new Default_Values
+        {
+            TruckWash_Balancing_Easy = easy,
+            TruckWash_Balancing_Medium = medium,
+            TruckWash_Balancing_Hard = hard,
+        };
 
         var data = device.Configure($$"""{ "DefaultValues": {{JsonText.Write(section)}} }""").Data;
 
@@ -170,7 +181,8 @@ public sealed class ConfigurationTests : IDisposable
         Assert.All(tables, table =>
         {
             string name = table.Name[set.Length..];
-            Assert.Same(table.GetValue(data), (typeof(DataHolder).GetProperty(name + "Live") ?? typeof(DataHolder).GetProperty(name))!.GetValue(data));
+            var live = typeof(DataHolder).GetProperty(name + "Live") ?? typeof(DataHolder).GetProperty(name)!;
+            Assert.Same(table.GetValue(data), live.GetValue(data));
         });
     }
 }

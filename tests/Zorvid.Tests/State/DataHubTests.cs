@@ -73,7 +73,8 @@ public class DataHubTests
         var zoned = new Capacity { TolvaAsset = true, MaxCapacity = 5, DefaultCost = 1.5f, Zones = [2, 4], ZoneCoeffs = [3, 2, 10] };
         Assert.Equal([1.5f, 4, 9, 18, 36], zoned.GenerateData().LvlUpPrices);
 
-        var levels = new LevelTimes { LevelsAmount = 27, DefaultValue1 = 10, TimeCoefficient1 = 1.04f, DefaultValue2 = 7, TimeCoefficient2 = 2 };
+        var levels =
+            new LevelTimes { LevelsAmount = 27, DefaultValue1 = 10, TimeCoefficient1 = 1.04f, DefaultValue2 = 7, TimeCoefficient2 = 2 };
         float[] times = levels.GenerateTimes().Times;
         Assert.Equal([10, 10, 11, 26, 7, 14], [.. times[..3], .. times[24..]]);
     }

@@ -10,6 +10,8 @@ internal sealed class Device : IDisposable
 
     public TestPlatform Platform { get; } = new();
 
+    private GameSetup Setup => new() { DataFolder = Folder, Platform = Platform };
+
     public string this[string file]
     {
         get => File.ReadAllText(PathOf(file));
@@ -23,13 +25,13 @@ internal sealed class Device : IDisposable
 
     public PlayerGlobalSettings LoadSave() => new(Platform.Services(Folder));
 
-    public TestGame Start() => TestGame.Start(new GameSetup { DataFolder = Folder, Platform = Platform });
+    public TestGame Start() => TestGame.Start(Setup);
 
     /// <summary>Starts the game only as far as the settling of its configuration.</summary>
     public TestGame Configure(string? document = null, string? url = null, int seed = 1)
     {
         Platform.ConfigDocument = document;
-        var game = TestGame.Start(new GameSetup { DataFolder = Folder, Platform = Platform, ConfigUrl = url, Seed = seed, StayInLoader = true });
+        var game = TestGame.Start(Setup with { ConfigUrl = url, Seed = seed, StayInLoader = true });
         game.RunUntil(() => game.Get<TolvaManager>().loaded);
         return game;
     }

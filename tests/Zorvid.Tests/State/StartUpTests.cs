@@ -12,20 +12,7 @@ public sealed class StartUpTests : IDisposable
     public void The_game_scene_waits_for_both_the_configuration_and_the_privacy_service(bool privacyFirst)
     {
         var late = new LateServices();
-        var platform = device.Platform;
-        var services = new PlatformServices
-        {
-            Clock = platform,
-            DataFolder = device.Folder,
-            Log = platform,
-            Web = late,
-            Adverts = platform,
-            Analytics = platform,
-            Privacy = late,
-            Pages = platform,
-            Notifications = platform,
-            Vibrator = platform,
-        };
+        var services = device.Platform.Services(device.Folder) with { Web = late, Privacy = late };
         var host = new Host(new ZorvidApp(), services, new Screen(540, 960), seed: 1);
         var bar = host.ActiveScene.FindAll<LevelLoader>().Single().progress;
 

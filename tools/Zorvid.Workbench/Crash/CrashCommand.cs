@@ -26,7 +26,8 @@ internal static class CrashCommand
 
     private static int Run(int kills)
     {
-        var outcomes = Enumerable.Range(0, kills).Chunk(KillsPerSave).AsParallel().SelectMany(batch => KillRepeatedly(batch.Length)).ToList();
+        var outcomes =
+            Enumerable.Range(0, kills).Chunk(KillsPerSave).AsParallel().SelectMany(batch => KillRepeatedly(batch.Length)).ToList();
         var card = new Scorecard();
         card.AtLeast("kills", outcomes.Count, kills);
         card.Note("kills that cut a write short", outcomes.Count(outcome => outcome.CutWrite));

@@ -13,8 +13,9 @@ internal static class PaceCommand
 
     public static Command Create()
     {
-        var hours = new Option<double?>("--hours") { Description = "Stop after so much game time, and judge only what was due by then." };
-        var set = new Option<BalanceSet>("--set") { Description = "The balance set. The targets are those of Cur; the others are only measured." };
+        var hours =
+            new Option<double?>("--hours") { Description = "Stop after so much game time, and judge only what was due by then." };
+        var set = new Option<BalanceSet>("--set") { Description = "The balance set. Only Cur is held against the targets." };
         var command = new Command("pace", "Has a scripted player play a new game, and times its milestones.") { hours, set };
         command.SetAction(given => Run(given.GetValue(set), given.GetValue(hours) * Hour ?? double.PositiveInfinity));
         return command;

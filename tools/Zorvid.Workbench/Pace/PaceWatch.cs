@@ -41,7 +41,9 @@ internal sealed class PaceWatch(ScriptedPlayer player, DataHolder data) : Compon
     /// <summary>Each world's income per second over the last whole minute.</summary>
     public double[] Income { get; } = new double[PerWorld.Count];
 
-    /// <summary>The seconds from the arrival in a world to the end of the first minute in which it earned more than the one before.</summary>
+    /// <summary>
+    /// The seconds from the arrival in a world to the end of the first minute in which it earned more than the one before.
+    /// </summary>
     public double?[] OutEarnedAfter { get; } = new double?[PerWorld.Count];
 
     public double LongestWaitIn15Minutes { get; private set; }

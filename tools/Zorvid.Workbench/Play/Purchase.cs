@@ -15,7 +15,8 @@ internal enum Counter
 internal sealed record Purchase(string Name, int World, Counter Counter, Func<Offer> Offer, Func<bool> IsAllowed, Func<Button> Button)
 {
     /// <summary>What the steps bought so far have cost.</summary>
-    public double Spent => Offer() is var offer ? offer.ListPrices.Take(offer.Level).Sum(price => (double)price * offer.PriceMultiplier) : 0;
+    public double Spent =>
+        Offer() is var offer ? offer.ListPrices.Take(offer.Level).Sum(price => (double)price * offer.PriceMultiplier) : 0;
 
     public static List<Purchase> All(TestGame game) => [.. Enumerable.Range(0, PerWorld.Count).SelectMany(world => In(game, world))];
 
@@ -48,7 +49,8 @@ internal sealed record Purchase(string Name, int World, Counter Counter, Func<Of
             new(name, world, Counter.Facilities, () => offer(world), () => save.level + 1 >= shownLevel, () => banners.FacBuyButtons[slot]);
 
         Purchase Trucks(string name, TruckCardType type, Func<int, Offer> offer) =>
-            new(name, world, Counter.TruckWash, () => offer(world), () => save.truckWashOpened[world], () => game.TruckCard(type).buyButton);
+            new(name, world, Counter.TruckWash, () => offer(world), () => save.truckWashOpened[world],
+                () => game.TruckCard(type).buyButton);
 
         Purchase Car(CarData car)
         {

@@ -63,7 +63,8 @@ internal sealed class ScriptedPlayer(TestGame game)
         ForgetClosedCounter();
     }
 
-    private bool CanBuildTruckWash(int world) => !Save.truckWashOpened[world] && Save.level + 1 >= Data.levelTimes.TruckWashNeededLevels[world];
+    private bool CanBuildTruckWash(int world) =>
+        !Save.truckWashOpened[world] && Save.level + 1 >= Data.levelTimes.TruckWashNeededLevels[world];
 
     private void LevelUp()
     {

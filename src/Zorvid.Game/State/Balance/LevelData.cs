@@ -1,6 +1,8 @@
 namespace Zorvid.Game;
 
-/// <summary>Tuning values of the simulation. Times are seconds, speeds are units per second, and turning speeds degrees per second.</summary>
+/// <summary>
+/// Tuning values of the simulation. Times are seconds, speeds are units per second, and turning speeds degrees per second.
+/// </summary>
 public sealed class LevelData
 {
     public float moveSpeed, accelSpeed;

@@ -89,7 +89,8 @@ public sealed partial class CarData
     public Func<Node, AbstractCar> template => isTruck && pool.config.Zezoroz_2nd() ? truckTemplate!.Instantiate : carTemplate.Instantiate;
 
     /// <summary>The model belongs to one of the showroom's three places.</summary>
-    public bool IsInShowroom => type is UnlockType.fromPopularity or UnlockType.fromMoney or UnlockType.fromVideo or UnlockType.fromResearch;
+    public bool IsInShowroom =>
+        type is UnlockType.fromPopularity or UnlockType.fromMoney or UnlockType.fromVideo or UnlockType.fromResearch;
 
     private CarSaveData Saved => pool.settings.GetSaveData(index);
 

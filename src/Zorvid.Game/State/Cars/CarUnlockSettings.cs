@@ -1,6 +1,8 @@
 namespace Zorvid.Game;
 
-/// <summary>A world's car models and their unlock file, which holds one record per model: new models go at the end of the list.</summary>
+/// <summary>
+/// A world's car models and their unlock file, which holds one record per model: new models go at the end of the list.
+/// </summary>
 public sealed class CarUnlockSettings
 {
     /// <summary>Names the unlock file.</summary>

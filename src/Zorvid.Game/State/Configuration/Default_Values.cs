@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Zorvid.Game;
 
-/// <summary>One section of the configuration document: the default one or an A-B test's. The fields are its keys; null is not set.</summary>
+/// <summary>
+/// One section of the configuration document: the default one or an A-B test's. The fields are its keys; null is not set.
+/// </summary>
 public sealed class Default_Values
 {
     // A century fits the date range from any present, and a million times any amount of the game is still finite.

@@ -46,7 +46,9 @@ public sealed partial class TolvaConfig
 
     public void SaveToDefaultPath() => SaveToJSON(cache.FullPath);
 
-    /// <summary>Merges a downloaded document. One that breaks off is logged: what came before the fault holds for this run only.</summary>
+    /// <summary>
+    /// Merges a downloaded document. One that breaks off is logged: what came before the fault holds for this run only.
+    /// </summary>
     public void UpdateConfig(string dataStr)
     {
         try
@@ -86,7 +88,8 @@ public sealed partial class TolvaConfig
         }
     }
 
-    private static Default_Values ReadSection(JsonReader reader) => JsonText.Read<Default_Values>(reader)?.WithoutUnusableNumbers() ?? new();
+    private static Default_Values ReadSection(JsonReader reader) =>
+        JsonText.Read<Default_Values>(reader)?.WithoutUnusableNumbers() ?? new();
 
     /// <summary>The names in the object that the reader stands on; at each, the reader stands on its value.</summary>
     private static IEnumerable<string> Members(JsonReader reader)

@@ -12,7 +12,9 @@ public sealed class DataFile(PlatformServices platform, string path)
 
     public bool Exists => File.Exists(path);
 
-    /// <summary>Replaces the file by way of a temporary one. A failure is logged, leaves the old file as it was, and answers false.</summary>
+    /// <summary>
+    /// Replaces the file by way of a temporary one. A failure is logged, leaves the old file as it was, and answers false.
+    /// </summary>
     /// <param name="flushToDisk">Waits for the disk as well, so that the file outlasts a power cut. Too slow for every write.</param>
     public bool Write(object content, bool flushToDisk = false)
     {

@@ -12,7 +12,8 @@ internal sealed class ForgivingValues : JsonConverter
 {
     public override bool CanWrite => false;
 
-    public override bool CanConvert(Type type) => type == typeof(int) || type == typeof(float) || type == typeof(bool) || type == typeof(DateTime);
+    public override bool CanConvert(Type type) =>
+        type == typeof(int) || type == typeof(float) || type == typeof(bool) || type == typeof(DateTime);
 
     public override object? ReadJson(JsonReader reader, Type type, object? existingValue, JsonSerializer serializer)
     {

@@ -19,7 +19,8 @@ public static class JsonText
     }
 
     /// <summary>Texts stay texts, even those that look like dates.</summary>
-    public static JsonReader Open(string text) => new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
+    public static JsonReader Open(string text) =>
+        new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
 
     /// <summary>Reads the value that the reader stands on, and throws if any of it has the wrong form.</summary>
     public static T? Read<T>(JsonReader reader) => new JsonSerializer { ContractResolver = Members }.Deserialize<T>(reader);

@@ -5,7 +5,8 @@ public sealed partial class DataHolder
 {
     public GlobalMultipliers[] CurSpeedMultiplier = [], HardSpeedMultiplier = [], MiddleSpeedMultiplier = [];
     public GlobalMultipliers[] CurProfitMultiplier = [], HardProfitMultiplier = [], MiddleProfitMultiplier = [];
-    public GlobalMultipliers[] CurProfitMiltiplierPopularity = [], HardProfitMiltiplierPopularity = [], MiddleProfitMiltiplierPopularity = [];
+    public GlobalMultipliers[] CurProfitMiltiplierPopularity = [], HardProfitMiltiplierPopularity = [],
+        MiddleProfitMiltiplierPopularity = [];
     public Profit[] CurProfit = [], HardProfit = [], MiddleProfit = [];
     public Capacity[] CurCapacity = [], HardCapacity = [], MiddleCapacity = [];
     public Mall[] CurMall = [], HardMall = [], MiddleMall = [];
@@ -40,7 +41,9 @@ public sealed partial class DataHolder
 
     public TruckUpgrades[] TruckUpgrades { get; private set; } = [];
 
-    /// <summary>Makes the set that the configuration names live. No rule about prices or payouts may be asked before this has run.</summary>
+    /// <summary>
+    /// Makes the set that the configuration names live. No rule about prices or payouts may be asked before this has run.
+    /// </summary>
     public void InitializeAssetVariant()
     {
         SpeedMultiplierLive = Choose(CurSpeedMultiplier, HardSpeedMultiplier, MiddleSpeedMultiplier);

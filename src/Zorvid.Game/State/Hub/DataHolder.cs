@@ -1,6 +1,8 @@
 namespace Zorvid.Game;
 
-/// <summary>The hub of the run: the save, the configuration, the design data, and the rules that several parts of the game share.</summary>
+/// <summary>
+/// The hub of the run: the save, the configuration, the design data, and the rules that several parts of the game share.
+/// </summary>
 public sealed partial class DataHolder : Component
 {
     private const int EasyMallDiscount = 10;
@@ -117,7 +119,9 @@ public sealed partial class DataHolder : Component
     /// <summary>The player level, as shown, from which a world's mall can be built.</summary>
     public int GetMallOpenLevel(int curMap) => Mall[curMap].LevelToUnlock - (curMap != 0 && isEasyBalance() ? EasyMallDiscount : 0);
 
-    /// <summary>The cheapest next level among the upgrades of the world on screen, at list price, those at their maximum included.</summary>
+    /// <summary>
+    /// The cheapest next level among the upgrades of the world on screen, at list price, those at their maximum included.
+    /// </summary>
     public float minUpgradePrice()
     {
         int world = settings.curField;

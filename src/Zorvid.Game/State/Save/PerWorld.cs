@@ -11,5 +11,6 @@ public static class PerWorld
     public static T[] Padded<T>(T[] entries) => entries.Length >= Count ? entries : [.. entries, .. new T[Count - entries.Length]];
 
     /// <summary>Reading a world creates its entry.</summary>
-    internal static T Entry<T>(this Dictionary<int, T> table, int key) where T : struct => table.TryAdd(key, default) ? default : table[key];
+    internal static T Entry<T>(this Dictionary<int, T> table, int key) where T : struct =>
+        table.TryAdd(key, default) ? default : table[key];
 }

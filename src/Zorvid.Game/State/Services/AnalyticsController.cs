@@ -21,7 +21,8 @@ public sealed class AnalyticsController
     private PlayerGlobalSettings settings = null!;
     private IAnalytics service = null!;
 
-    public void Construct(PlayerGlobalSettings _settings, PlatformServices _platform) => (settings, service) = (_settings, _platform.Analytics);
+    public void Construct(PlayerGlobalSettings _settings, PlatformServices _platform) =>
+        (settings, service) = (_settings, _platform.Analytics);
 
     public void LogLevelAchieved(int level) => Send("level_achieved", "level", level);
 
@@ -86,7 +87,8 @@ public sealed class AnalyticsController
 
     public void Prestige_completed(float x) => Send("Prestige_completed", "Multiplier", decimal.CreateSaturating(x));
 
-    public void Missions_completed(int _world, int stage, MissionType type) => SendPlacement("Missions_completed", _world, $"{type}_{stage}");
+    public void Missions_completed(int _world, int stage, MissionType type) =>
+        SendPlacement("Missions_completed", _world, $"{type}_{stage}");
 
     public void Challenge_completed(int _world, bool tier2, int stage) =>
         SendPlacement("Challenge_completed", _world, $"Tier_{(tier2 ? 2 : 1)}_{stage}");

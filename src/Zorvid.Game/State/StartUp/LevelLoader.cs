@@ -1,6 +1,8 @@
 namespace Zorvid.Game;
 
-/// <summary>Waits for the configuration, loads the game scene behind a bar, and lets it take over once the privacy service is ready.</summary>
+/// <summary>
+/// Waits for the configuration, loads the game scene behind a bar, and lets it take over once the privacy service is ready.
+/// </summary>
 public sealed class LevelLoader : Component
 {
     public const int GameSceneIndex = 1;

@@ -1,6 +1,9 @@
 namespace Zorvid.Game;
 
-/// <summary>Binds the services that live for the whole run. It sits on the project object, beside the hub and the configuration loader.</summary>
+/// <summary>
+/// Binds the services that live for the whole run. It sits on the project object, beside the hub and the configuration
+/// loader.
+/// </summary>
 public sealed class ProjectInstaller : Component
 {
     public void InstallBindings(Container container)
