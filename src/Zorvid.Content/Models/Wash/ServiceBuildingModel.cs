@@ -31,7 +31,7 @@ public static class ServiceBuildingModel
         b.Cylinder(chimney + new Vector3(0, 1.2f, 0), chimney + new Vector3(0, 3, 0), 2.3f, Palette.White, 8);
 
         if (layout.HasDuck)
-            Duck(b, roof + new Vector3(5.5f - length / 2, 0, 1), layout.HasGold);
+            Duck(b, roof + new Vector3(3 - length / 2, 0, -0.5f), layout.HasGold);
         else if (layout.HasDryer)
             b.AirConditioner(roof + new Vector3(4.5f - length / 2, 0, 1.5f));
         if (layout.HasTanks)
@@ -59,11 +59,11 @@ public static class ServiceBuildingModel
     private static void Sign(MeshBuilder b, WashLayout layout, Vector3 roof)
     {
         float letters = layout.HasClosedLift ? 5.4f : layout.HasRoofSign ? 5 : layout.HasTunnel ? 3.6f : 2.8f;
-        var centre = roof + new Vector3(0, letters + 2, -2.5f);
+        var centre = roof + new Vector3(layout.HasDuck ? 4 : 0, letters + 2, -2.5f);
         string text = layout.Level == WashController.LastLevel ? "MEGA WASH" : "CAR WASH";
         float width = Lettering.Width(text, letters);
         for (int side = -1; side <= 1; side += 2)
-            b.Block(roof + new Vector3(side * width / 3, 0, -3.4f), new(0.8f, letters + 2, 0.8f), Palette.Slate);
+            b.Block(centre with { Y = roof.Y } + new Vector3(side * width / 3, 0, -0.9f), new(0.8f, letters + 2, 0.8f), Palette.Slate);
         b.SignBoard(text, centre, letters, Palette.Navy, layout.HasNeon ? Palette.Yellow : Palette.White);
         if (!layout.HasRoofSign)
             return;

@@ -97,31 +97,45 @@ public sealed record WashBuildingModels(Mesh Solid, Mesh Glass, Vector3 Chimney)
         bool up = fromX < FrontX;
         b.Block(new(x, 0, z), new(length, height, depth), Palette.White);
         using (b.With(Finish.Paint))
-        {
-            for (float y = 8.4f; y < height + 1; y += WashLayout.StoreyHeight)
-                b.Block(new(x, y - 1.2f, z), new(length + 0.8f, 1.4f, depth + 0.8f), Accent);
-        }
+            b.Block(new(x, height - 1.2f, z), new(length + 0.8f, 1.8f, depth + 0.8f), Accent);
 
-        // Doors on the side that the camera sees: at street level on the way up, at each upper floor on the way down.
+        // The side that the camera sees: the way in at street level on the way up, at each upper floor on the way down.
         foreach (var bay in layout.Bays.Where(bay => bay.Floor > 0))
         {
             using var wall = b.At(new(fromX - 0.05f, 0, bay.Z), -90);
-            float floor = layout.HeightOf(bay.Floor);
-            if (!up || bay.Floor == 1)
-                b.Window(new(0, (up ? 0 : floor) + 3.2f, 0), new(9, 6), Palette.Yellow, Palette.Charcoal);
-            if (up)
-                b.Window(new(0, floor + 1, 0), new(10, 8));
+            if (!up)
+                b.Window(new(0, layout.HeightOf(bay.Floor) + 3.2f, 0), new(9, 6), Palette.Yellow, Palette.Charcoal);
+            else if (bay.Floor == 1)
+                LiftShaft(b, height);
         }
 
-        float front = z + depth / 2 + 0.05f;
-        for (float y = 0; y <= layout.Top; y += WashLayout.StoreyHeight)
-            b.Window(new(x - 3.5f, y + (y == 0 ? 3.8f : 1), front), new(8, y == 0 ? 4.4f : 8));
-        using (b.With(Finish.Glow))
-        {
-            float way = up ? 1 : -1, middle = WashLayout.StoreyHeight + 1;
-            b.FaceToward(Vector3.UnitZ, Palette.Green, new(x + 2.6f, middle - 2.5f * way, front), new(x + 8.4f, middle - 2.5f * way, front), new(x + 5.5f, middle + 3 * way, front));
-        }
+        using (b.At(new(x, 0, z + depth / 2 + 0.05f)))
+            LiftSign(b, height, up);
         HouseRoof(b, layout, new Vector3(x, height + 0.6f, z), new Vector2(length, depth));
+    }
+
+    /// <summary>A door under an awning, and above it a bay of glass that runs up the wall.</summary>
+    private static void LiftShaft(MeshBuilder b, float height)
+    {
+        b.Window(new(0, 3.4f, 0), new(9.5f, 6.4f), Palette.Yellow, Palette.Charcoal);
+        b.Awning(new(0, 9.4f, 0.2f), 12, 3, Palette.Orange);
+        using (b.With(Finish.Glass))
+            b.Block(new(0, 10.4f, 0.4f), new(10, height - 12.6f, 3), Palette.Sky.Darker(0.15f), 0.9f);
+        for (float y = 10.2f; y < height - 2; y += 4.6f)
+            b.Block(new(0, y, 0.4f), new(10.4f, 0.5f, 3.4f), Palette.White);
+    }
+
+    /// <summary>A column of lit arrows that says which way the lift goes.</summary>
+    private static void LiftSign(MeshBuilder b, float height, bool up)
+    {
+        b.Box(new(0, height / 2, 0.2f), new(11, height - 5, 0.5f), Palette.Navy);
+        using var glow = b.With(Finish.Glow);
+        float tip = up ? 2.2f : -2.2f;
+        for (float y = 6.5f; y < height - 5; y += 6)
+        {
+            var color = Color.Lerp(Color.Hex(0x5CFFF0), Color.Hex(0xFF5CD6), y / height);
+            b.FaceToward(Vector3.UnitZ, color, new(-3.8f, y - tip, 0.55f), new(3.8f, y - tip, 0.55f), new(0, y + tip, 0.55f));
+        }
     }
 
     private static void HouseRoof(MeshBuilder b, WashLayout layout, Vector3 roof, Vector2 size)
@@ -130,14 +144,15 @@ public sealed record WashBuildingModels(Mesh Solid, Mesh Glass, Vector3 Chimney)
         b.FlatRoof(Vector3.Zero, size, layout.HasGold ? Palette.Gold : Palette.White, layout.HasRoofGardens ? Palette.Leaf : null);
         if (!layout.HasRoofGardens)
         {
-            b.AirConditioner(new(-2, 0.3f, -12));
-            b.Skylight(new(0, 0.3f, 1), new(9, 10));
-            b.RoofVent(new(3, 0.3f, 14));
+            b.AirConditioner(new(-2, 1.2f, -12));
+            b.Skylight(new(0, 1.2f, 1), new(9, 10));
+            b.RoofVent(new(3, 1.2f, 14));
             return;
         }
         b.Block(new(0, 0.3f, 7), new(12, 1.9f, 18), Palette.White, 0.3f);
-        using (b.With(Finish.Glass))
-            b.Patch(new(0, 2.25f, 7), new(10, 16), Palette.Water);
+        b.Patch(new(0, 2.25f, 7), new(10, 16), Palette.Water);
+        b.Cylinder(new(1.5f, 2.2f, 10), new(1.5f, 2.9f, 10), 1.7f, Palette.Pink, 8);
+        b.Ball(new(-2, 2.8f, 3), new(1.1f), Palette.Yellow, 6, 4);
         for (int side = -1; side <= 1; side += 2)
         {
             b.Cylinder(new(side * 4.5f, 0, -8), new(side * 4.5f, 4.5f, -8), 0.2f, Palette.White, 4);
