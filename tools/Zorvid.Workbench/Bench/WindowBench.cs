@@ -42,15 +42,23 @@ internal static class WindowBench
         var parts = BuildEverything(shell.Host);
         Run(Rush.WarmUpSteps);
 
-        var frames = new Timings(Frames);
+        var resting = new Timings(Frames);
+        for (int i = 0; i < Frames; i++)
+            resting.Time(Frame);
+        card.AtMost("frame_median_ms", resting.Median, FrameBudgetMs);
+        card.Note("frame_95th_percentile_ms", resting.Percentile(95));
+
+        // The worst case: zoomed out, and with a moving camera, for which no picture can reuse the one before.
+        var panning = new Timings(Frames);
         var (triangles, draws) = (0, 0);
+        parts.Scene.Camera!.Size = parts.CameraMover.clampZoom.Y;
         for (int i = 0; i < Frames; i++)
         {
-            frames.Time(Frame);
+            parts.CameraMover.camPos.LocalPosition += Vector3.UnitX * MathF.Cos(MathF.Tau * i / Frames);
+            panning.Time(Frame);
             (triangles, draws) = (Math.Max(triangles, loop.Renderer.Stats.Triangles), Math.Max(draws, loop.Renderer.Stats.DrawCalls));
         }
-        card.AtMost("frame_median_ms", frames.Median, FrameBudgetMs);
-        card.Note("frame_95th_percentile_ms", frames.Percentile(95));
+        card.AtMost("frame_median_ms_panning_zoomed_out", panning.Median, FrameBudgetMs);
         card.AtMost("triangles", triangles, TriangleBudget);
         card.AtMost("draw_calls", draws, DrawBudget);
 

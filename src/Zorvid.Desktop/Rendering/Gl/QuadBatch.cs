@@ -34,7 +34,12 @@ internal sealed unsafe class QuadBatch
             runs.Add((texture, clip, corners.Count));
     }
 
-    public void Triangle(Corner a, Corner b, Corner c) => corners.AddRange([a, b, c]);
+    public void Triangle(Corner a, Corner b, Corner c)
+    {
+        corners.Add(a);
+        corners.Add(b);
+        corners.Add(c);
+    }
 
     /// <summary>A parallelogram from a corner and two sides; the corner shows the lowest corner of <paramref name="uv"/>.</summary>
     public void Quad(Vector3 origin, Vector3 across, Vector3 along, Rect uv, Color color)

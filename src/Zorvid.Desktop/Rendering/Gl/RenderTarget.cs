@@ -72,11 +72,12 @@ internal sealed unsafe class RenderTarget : IDisposable
     }
 
     /// <summary>Copies the picture, unscaled, into another target; null is the window.</summary>
-    public void CopyTo(RenderTarget? other, int x = 0, int y = 0)
+    public void CopyTo(RenderTarget? other, int x = 0, int y = 0, bool withDepth = false)
     {
+        var contents = ClearBufferMask.ColorBufferBit | (withDepth ? ClearBufferMask.DepthBufferBit : 0);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, handle);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other?.handle ?? 0);
-        gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, contents, BlitFramebufferFilter.Nearest);
     }
 
     /// <summary>Reads the picture back, top row first.</summary>

@@ -76,7 +76,8 @@ internal sealed unsafe class MeshBatch(GL gl, DrawStats stats)
         }
     }
 
-    private readonly record struct Instance(Vector4 Row0, Vector4 Row1, Vector4 Row2, Color Base, Color Paint)
+    /// <summary>All that the shaders are told about one renderer.</summary>
+    internal readonly record struct Instance(Vector4 Row0, Vector4 Row1, Vector4 Row2, Color Base, Color Paint)
     {
         public static Instance Of(MeshRenderer renderer)
         {

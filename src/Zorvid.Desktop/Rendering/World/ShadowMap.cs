@@ -9,9 +9,11 @@ internal sealed class ShadowMap(GL gl, MeshBatch meshes, GlProgram silhouette)
     private const float Grid = 48;
 
     private RenderTarget? target;
-    private int drawnState;
 
     public GlTexture Texture => target!.Texture!;
+
+    /// <summary>A hash of what the map shows.</summary>
+    public int State { get; private set; }
 
     public static View SunView(Camera camera, Lighting lighting)
     {
@@ -30,9 +32,9 @@ internal sealed class ShadowMap(GL gl, MeshBatch meshes, GlProgram silhouette)
         state.Add((sun, width));
         foreach (var caster in casters)
             state.Add((caster, caster.Mesh, caster.Node.PoseVersion));
-        if (target is not null && state.ToHashCode() == drawnState)
+        if (target is not null && state.ToHashCode() == State)
             return;
-        drawnState = state.ToHashCode();
+        State = state.ToHashCode();
 
         RenderTarget.Fit(ref target, width, 2 * width, gl, static (gl, w, h) => RenderTarget.OfTexture(gl, w, h, InternalFormat.DepthComponent16)).Clear(default);
         gl.Enable(EnableCap.DepthTest);

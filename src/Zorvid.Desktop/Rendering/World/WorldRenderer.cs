@@ -15,6 +15,7 @@ internal sealed class WorldRenderer
     private readonly EffectPainter effects;
     private readonly GlProgram clean, muddy, silhouette, outline;
     private readonly ShadowMap shadows;
+    private readonly Backdrop backdrop;
     private readonly GlTexture noShadows;
     private readonly uint noVertices;
     private RenderTarget? multisampled, mask;
@@ -28,6 +29,7 @@ internal sealed class WorldRenderer
         silhouette = new GlProgram(gl, Shaders.SilhouetteVertex, Shaders.SilhouetteFragment);
         outline = new GlProgram(gl, Shaders.OutlineVertex, Shaders.OutlineFragment);
         shadows = new ShadowMap(gl, Meshes, silhouette);
+        backdrop = new Backdrop(gl);
         noVertices = gl.GenVertexArray();
         var empty = RenderTarget.OfTexture(gl, 1, 1, InternalFormat.DepthComponent16);
         empty.Clear(default);
@@ -52,9 +54,16 @@ internal sealed class WorldRenderer
         shadows.Update(sun, Visible.Casters, picture.Height);
 
         var target = RenderTarget.Fit(ref multisampled, picture.Width, picture.Height, gl, RenderTarget.Multisampled);
-        target.Clear(scene.Lighting.Background);
         Light(view, sun, scene.Lighting, shadows.Texture);
-        DrawSolids(Visible, shadows.Texture);
+        backdrop.Divide(Visible.Opaque, HashCode.Combine(view, scene.Lighting, shadows.State, target));
+        if (!backdrop.TryRestore(target))
+        {
+            target.Clear(scene.Lighting.Background);
+            DrawSolids(backdrop.Still, clean, shadows.Texture);
+            backdrop.Offer(target);
+        }
+        DrawSolids(Visible.Muddy, muddy, shadows.Texture);
+        DrawSolids(backdrop.Moving, clean, shadows.Texture);
         effects.AddBlobs(Visible.Blobs, scene.Lighting.SunDirection);
         effects.AddTrails(Visible.Trails, view, scene.Host.Time.Elapsed);
         quads.Flush(view.ToClip);
@@ -96,7 +105,8 @@ internal sealed class WorldRenderer
         target.Clear(Color.Clear);
         var studio = new Lighting { SunDirection = Vector3.Normalize(view.Forward + view.Right * 0.5f - Vector3.UnitY * 1.1f) };
         Light(view, view, studio, noShadows);
-        DrawSolids(model, noShadows);
+        DrawSolids(model.Muddy, muddy, noShadows);
+        DrawSolids(model.Opaque, clean, noShadows);
         DrawGlass(model, noShadows);
         target.CopyTo(resolved);
         gl.Disable(EnableCap.DepthTest);
@@ -118,16 +128,15 @@ internal sealed class WorldRenderer
         }
     }
 
-    private void DrawSolids(VisibleSet set, GlTexture shadowMap)
+    private void DrawSolids(List<MeshRenderer> solids, GlProgram program, GlTexture shadowMap)
     {
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         gl.Disable(EnableCap.Blend);
+        gl.DepthMask(true);
         shadowMap.Bind();
-        muddy.Use();
-        Meshes.Draw(set.Muddy);
-        clean.Use();
-        Meshes.Draw(set.Opaque);
+        program.Use();
+        Meshes.Draw(solids);
     }
 
     private void DrawGlass(VisibleSet set, GlTexture shadowMap)
