@@ -28,7 +28,7 @@ internal static class DealershipScreen
         shop.FlagImage = frame.Body.AddImage(null, new(96, -76), new(108, 72), Ui.TopLeft);
         var counter = frame.Body.AddPanel("Counter", Theme.DarkWell, new(0, -186), new(Width, 84), Ui.Top);
         counter.AddImage(Icons.Car, new(64, 0), new(76), Ui.Left);
-        counter.AddText("CARS ON YOUR ROADS", 38, new(-50, 0), new(600, 60)).Aligned(TextAlign.Left);
+        counter.AddText("YOUR FLEET, WITH A FREE TRUCK", 38, new(-50, 0), new(600, 60)).Aligned(TextAlign.Left);
         shop.CarsAmountText = counter.AddText("", 48, new(-130, 0), new(200, 64), Ui.Right)
             .Aligned(TextAlign.Right).Tinted(Theme.Amber);
 
