@@ -41,7 +41,8 @@ public sealed partial class CarController
                 AdmitToTyreShop();
                 tyreChecked = true;
                 break;
-            case TagHolder.shopToExit:
+            // In the bend a car's tail can swing back into this trigger after its nose has reached the main exit.
+            case TagHolder.shopToExit when !tyreChecked:
                 follower.Enter(Queue.shopExitNode, 1);
                 break;
             case TagHolder.endTrigger:

@@ -1,0 +1,16 @@
+namespace Zorvid.Tests;
+
+public sealed class MallExitTests
+{
+    [Fact]
+    public void A_car_bound_for_the_tyre_shop_keeps_its_way_when_its_tail_swings_back_into_the_mall_exit()
+    {
+        using var game = TestGame.Start(new GameSetup { Data = data => Saves.FullyBuilt(data, worlds: 1) });
+        game.RunUntil(() => game.Cars().Any(car => car.state == CarState.toTyreShop));
+        var car = game.Cars().Single(car => car.state == CarState.toTyreShop);
+
+        game.World(0).Root.AddTrigger(TagHolder.shopToExit, car.Node.Position);
+
+        game.RunUntil(() => game.Parts.Washes.GetTyreShop(0).GetShop(0).washing);
+    }
+}
