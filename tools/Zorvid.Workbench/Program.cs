@@ -12,4 +12,12 @@ var workbench = new RootCommand("Tools for Zorvid's developers.")
     SoakCommand.Create(),
     RehearseCommand.Create(),
 };
-return workbench.Parse(args).Invoke();
+try
+{
+    return workbench.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (StartUpException failure)
+{
+    Console.Error.WriteLine($"This command draws pictures, but {failure.Message}");
+    return 1;
+}

@@ -7,6 +7,7 @@ internal static class Shaders
         uniform mat4 toShadow;
         uniform vec3 toSun, toEye, sun, sky, ground;
         out vec3 shadowAt;
+        out float openness;
         flat out vec4 shaded;
         flat out vec3 lit;
         #ifdef MUD
@@ -35,6 +36,8 @@ internal static class Shaders
                 fill = albedo;
                 direct = vec3(0.0);
             }
+            // Walls see less of the sky near the ground, which makes things stand on it rather than float.
+            openness = finish == 4 || paint.a < 0.0 ? 1.0 : abs(n.y) + max(world.y, 0.0) * 0.25;
             float alpha = color.a * base.a;
             shaded = vec4(fill, alpha);
             lit = fill + direct;
@@ -50,6 +53,7 @@ internal static class Shaders
         uniform sampler2DShadow shadows;
         uniform vec2 shadowStep;
         in vec3 shadowAt;
+        in float openness;
         flat in vec4 shaded;
         flat in vec3 lit;
         #ifdef MUD
@@ -62,7 +66,7 @@ internal static class Shaders
         void main()
         {
             float light = 0.5 * (texture(shadows, shadowAt + vec3(shadowStep, -0.0005)) + texture(shadows, shadowAt + vec3(-shadowStep, -0.0005)));
-            vec3 color = mix(shaded.rgb, lit, light);
+            vec3 color = mix(shaded.rgb, lit, light) * mix(vec3(0.76, 0.76, 0.84), vec3(1.0), clamp(openness, 0.0, 1.0));
         #ifdef MUD
             // Blotches, thickest near the wheels, that shrink as the dirt goes down.
             vec3 wave = sin(local * vec3(2.3, 2.9, 1.9) + 1.6 * sin(local.zxy * vec3(1.7, 2.1, 2.6) + 1.0));

@@ -7,7 +7,16 @@ internal sealed class EffectPainter(QuadBatch quads, EffectAtlas atlas)
     private const float ThickestStreak = 0.55f;
     private const float ThickestCanvasStreak = 7;
 
-    private static readonly Color BlobColor = new(0.05f, 0.06f, 0.2f, 0.42f);
+    /// <summary>How much larger than its mesh a blob's picture is, across and along: the picture has a soft margin.</summary>
+    private const float BlobWidth = 1.8f, BlobLength = 1.55f;
+
+    /// <summary>A blob lies where the sun throws this share of its mesh's height.</summary>
+    private const float BlobCast = 0.3f;
+
+    /// <summary>Clear of the road markings.</summary>
+    private const float BlobLift = 0.13f;
+
+    private static readonly Color BlobColor = new(0.05f, 0.06f, 0.2f, 0.48f);
 
     private readonly List<Particle> particles = [];
 
@@ -17,9 +26,10 @@ internal sealed class EffectPainter(QuadBatch quads, EffectAtlas atlas)
         foreach (var blob in blobs)
         {
             var (m, min, max) = (blob.Node.WorldMatrix, blob.Mesh.Min, blob.Mesh.Max);
-            var across = new Vector3(m.M11, 0, m.M13) * ((max.X - min.X) * 1.45f);
-            var along = new Vector3(m.M31, 0, m.M33) * ((max.Z - min.Z) * 1.35f);
-            var centre = blob.Node.ToWorld(((min + max) / 2) with { Y = 0 }) + sunDirection with { Y = 0.13f };
+            var across = new Vector3(m.M11, 0, m.M13) * ((max.X - min.X) * BlobWidth);
+            var along = new Vector3(m.M31, 0, m.M33) * ((max.Z - min.Z) * BlobLength);
+            var cast = sunDirection * (max.Y * m.M22 * BlobCast / -sunDirection.Y);
+            var centre = blob.Node.ToWorld(((min + max) / 2) with { Y = 0 }) + cast with { Y = BlobLift };
             quads.Quad(centre - (across + along) / 2, across, along, EffectAtlas.Blob, BlobColor);
         }
     }
