@@ -13,9 +13,11 @@ internal static class PauseScreen
     {
         var screen = canvas.AddStretched("Pause").Hidden();
         screen.Add(new Image { Color = OverlayStyle.Night.WithAlpha(0.72f) });
-        screen.AddRect("Sign", new(0, 240), new(260)).Add(new Image(Sign));
-        screen.AddHeading("PAUSED", 0, 140);
-        screen.AddParagraph("Click the window to carry on", -140, 48);
+        var card = screen.AddRect("Card", Vector2.Zero, new(960, 640));
+        card.Add(new Image(new PanelSprite(OverlayStyle.Violet, 64) { Border = OverlayStyle.Night, BorderWidth = 8, DropShadow = 16 }));
+        card.AddRect("Sign", new(0, 140), new(240)).Add(new Image(Sign));
+        card.AddHeading("PAUSED", -90, 140);
+        card.AddParagraph("Click the window to carry on", -220, 48);
         return screen;
     }
 }
