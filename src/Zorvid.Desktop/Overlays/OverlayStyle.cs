@@ -16,5 +16,6 @@ internal static class OverlayStyle
 
     /// <summary>Adds a few lines of lighter type.</summary>
     public static Label AddParagraph(this RectNode parent, string text, float y, float fontSize) =>
-        parent.AddRect("Paragraph", new(0, y), new(880, fontSize * 4)).Add(new Label(text, fontSize) { Color = Lilac, Heavy = false, Wrap = true });
+        parent.AddRect("Paragraph", new(0, y), new(880, fontSize * 4))
+            .Add(new Label(text, fontSize) { Color = Lilac, Heavy = false, Wrap = true });
 }

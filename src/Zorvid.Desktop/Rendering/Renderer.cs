@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Zorvid.Desktop;
 
-/// <summary>Draws a host's scene into a picture the size of its screen: the world, then the interface. It changes nothing in the game.</summary>
+/// <summary>Draws a host's scene at the size of its screen: the world, then the interface. It changes nothing in the game.</summary>
 public sealed class Renderer
 {
     private readonly GL gl;

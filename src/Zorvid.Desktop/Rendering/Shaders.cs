@@ -65,14 +65,16 @@ internal static class Shaders
 
         void main()
         {
-            float light = 0.5 * (texture(shadows, shadowAt + vec3(shadowStep, -0.0005)) + texture(shadows, shadowAt + vec3(-shadowStep, -0.0005)));
+            vec3 at = shadowAt - vec3(0.0, 0.0, 0.0005), aside = vec3(shadowStep, 0.0);
+            float light = 0.5 * (texture(shadows, at + aside) + texture(shadows, at - aside));
             vec3 color = mix(shaded.rgb, lit, light) * mix(vec3(0.76, 0.76, 0.84), vec3(1.0), clamp(openness, 0.0, 1.0));
         #ifdef MUD
             // Blotches, thickest near the wheels, that shrink as the dirt goes down.
             vec3 wave = sin(local * vec3(2.3, 2.9, 1.9) + 1.6 * sin(local.zxy * vec3(1.7, 2.1, 2.6) + 1.0));
             float depth = (wave.x + wave.y + wave.z) / 6.0 + 0.5 + 0.1 * (1.3 - local.y);
             float blotch = smoothstep(0.0, 0.04, depth - (1.05 - 0.46 * mud)) * step(0.01, mud);
-            vec3 earth = mix(vec3(0.72, 0.5, 0.27), vec3(0.52, 0.34, 0.17), smoothstep(0.64, 0.84, depth)) * brightness * (0.7 + 0.3 * light);
+            vec3 earth = mix(vec3(0.72, 0.5, 0.27), vec3(0.52, 0.34, 0.17), smoothstep(0.64, 0.84, depth));
+            earth *= brightness * (0.7 + 0.3 * light);
             color = mix(color, earth, max(blotch * 0.94, 0.1 * mud));
         #endif
             pixel = vec4(color * shaded.a, shaded.a);

@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace Zorvid.Desktop;
 
-/// <summary>Keeps analytics events as JSON lines in the data folder. A full file becomes the one older file, so the size is bounded.</summary>
+/// <summary>Keeps analytics events as JSON lines in the data folder. A full file replaces the one older file.</summary>
 public sealed class AnalyticsFile(string folder, TimeProvider clock, ILog log) : IAnalytics
 {
     public const int FullSize = 512 * 1024;

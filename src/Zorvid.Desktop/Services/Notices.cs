@@ -16,7 +16,8 @@ public sealed class Notices : IPrivacy, IPages
 
     public void OpenMenu() => Show("PRIVACY", "Nothing leaves this computer. Your save and the event log stay in your data folder.");
 
-    public void OpenSupport() => Show("SUPPORT", "The desktop game has no support page. Its README explains the controls, options and files.");
+    public void OpenSupport() =>
+        Show("SUPPORT", "The desktop game has no support page. Its README explains the controls, options and files.");
 
     public void Open(string address) => Show("THANK YOU!", "The desktop game has no store page, but we are glad that you like it.");
 

@@ -34,7 +34,8 @@ internal sealed unsafe class WindowEvents(GameWindow window, GameShell shell)
         return windowChanged;
     }
 
-    private static TimeSpan TimeOf(in SDL_Event happened) => TimeSpan.FromTicks((long)happened.common.timestamp / TimeSpan.NanosecondsPerTick);
+    private static TimeSpan TimeOf(in SDL_Event happened) =>
+        TimeSpan.FromTicks((long)happened.common.timestamp / TimeSpan.NanosecondsPerTick);
 
     private void Deliver(in SDL_Event next)
     {

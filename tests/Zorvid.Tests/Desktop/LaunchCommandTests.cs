@@ -12,10 +12,12 @@ public sealed class LaunchCommandTests
         LaunchOptions? seen = null;
 
         int code = LaunchCommand.Run(
-            "--data-dir saves --config-url http://localhost/a.json --size 405x720 --seed 7 --debug".Split(' '), options => seen = options, errors);
+            "--data-dir saves --config-url http://localhost/a.json --size 405x720 --seed 7 --debug".Split(' '),
+            options => seen = options, errors);
 
         Assert.Equal(0, code);
-        Assert.Equal(new LaunchOptions { DataFolder = "saves", ConfigUrl = "http://localhost/a.json", Size = new(405, 720), Seed = 7, Debug = true }, seen);
+        var wanted = new LaunchOptions { DataFolder = "saves", ConfigUrl = "http://localhost/a.json", Size = new(405, 720) };
+        Assert.Equal(wanted with { Seed = 7, Debug = true }, seen);
     }
 
     [Theory]

@@ -7,7 +7,8 @@ internal sealed class ShellRig : IApplication, IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("zorvid-");
 
-    public ShellRig() => Shell = new GameShell(this, new DesktopPlatform(folder.FullName, TimeProvider.System), new Screen(540, 960), seed: 1);
+    public ShellRig() =>
+        Shell = new GameShell(this, new DesktopPlatform(folder.FullName, TimeProvider.System), new Screen(540, 960), seed: 1);
 
     public GameShell Shell { get; }
 

@@ -12,8 +12,9 @@ internal static class BenchCommand
             Description = "The game time over which the window's memory is watched.",
             DefaultValueFactory = _ => 60,
         };
-        var only = new Option<string>("--only") { Description = "Measures only the steps, or only the window." }.AcceptOnlyFromAmong("steps", "window");
-        var command = new Command("bench", "Times steps, frames and the launch with four full worlds. Use a release build.") { minutes, only };
+        var only = new Option<string>("--only") { Description = "Measures only the steps, or only the window." }
+            .AcceptOnlyFromAmong("steps", "window");
+        var command = new Command("bench", "Times steps, frames and the launch with four full worlds.") { minutes, only };
         command.SetAction(given =>
         {
             var card = new Scorecard();

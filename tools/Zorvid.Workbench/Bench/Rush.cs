@@ -14,6 +14,6 @@ internal static class Rush
             parts.Bonuses.speedBoost._Bonus();
     }
 
-    public static int Vehicles(SceneParts parts) =>
-        parts.Worlds.Sum(world => world.Pool.cars.Count(car => car.Node.ActiveSelf) + world.Pool.trucks.Count(truck => truck.Node.ActiveSelf));
+    public static int Vehicles(SceneParts parts) => parts.Worlds.Sum(world =>
+        world.Pool.cars.Count(car => car.Node.ActiveSelf) + world.Pool.trucks.Count(truck => truck.Node.ActiveSelf));
 }

@@ -8,7 +8,7 @@ internal static class StepBench
     private const double WorstBudgetMs = 2;
     private const int BytesBudget = 1024;
 
-    /// <summary>Four worlds fit a processor's caches less well than one, and timings wobble; a cost that grew with the square would be 4.</summary>
+    /// <summary>Room for caches and wobbling timings. A cost that grew with the square of the vehicles would read 4.</summary>
     private const double GrowthAllowance = 1.5;
 
     public static void Measure(Scorecard card)
@@ -23,7 +23,7 @@ internal static class StepBench
         card.Note("vehicles", four.Vehicles);
         card.AtMost("step_median_ms", four.Times.Median, MedianBudgetMs);
         card.AtMost("step_99th_percentile_ms", four.Times.Percentile(99), WorstBudgetMs);
-        card.AtMost("cost_of_a_vehicle_4_worlds_over_1", four.Times.Median / four.Vehicles / (one.Times.Median / one.Vehicles), GrowthAllowance);
+        card.AtMost("cost_of_a_vehicle_4_worlds_over_1", four.CostOfVehicle / one.CostOfVehicle, GrowthAllowance);
         card.AtMost("bytes_allocated_a_step", four.Bytes / Steps, BytesBudget);
         card.AtMost("full_collections_in_ten_minutes", four.FullCollections, 0);
     }
@@ -55,5 +55,8 @@ internal static class StepBench
         return new Run(worlds, vehicles.Average(), times, allocated, GC.CollectionCount(GC.MaxGeneration) - collections);
     }
 
-    private sealed record Run(int Worlds, double Vehicles, Timings Times, double Bytes, int FullCollections);
+    private sealed record Run(int Worlds, double Vehicles, Timings Times, double Bytes, int FullCollections)
+    {
+        public double CostOfVehicle => Times.Median / Vehicles;
+    }
 }

@@ -26,7 +26,8 @@ internal static class WindowBench
         try
         {
             Play(card, folder.FullName, minutes);
-            card.AtMost("launch_to_first_game_frame_s", Enumerable.Range(0, 3).Select(_ => Launch(folder.FullName)).Order().ElementAt(1), LaunchBudgetSeconds);
+            double medianOfThree = Enumerable.Range(0, 3).Select(_ => Launch(folder.FullName)).Order().ElementAt(1);
+            card.AtMost("launch_to_first_game_frame_s", medianOfThree, LaunchBudgetSeconds);
         }
         finally
         {
@@ -115,7 +116,8 @@ internal static class WindowBench
             RedirectStandardOutput = true,
         })!;
         var announcement = process.StandardOutput.ReadLineAsync();
-        double seconds = announcement.Wait(LaunchPatience) && announcement.Result is not null ? clock.Elapsed.TotalSeconds : double.PositiveInfinity;
+        bool announced = announcement.Wait(LaunchPatience) && announcement.Result is not null;
+        double seconds = announced ? clock.Elapsed.TotalSeconds : double.PositiveInfinity;
         process.Kill();
         process.WaitForExit();
         return seconds;

@@ -10,6 +10,7 @@ namespace Zorvid.Desktop;
 internal sealed class InterfacePainter
 {
     private const int RadialSteps = 48;
+    private const float PlainButtonSink = 5;
 
     /// <summary>A label that had to shrink further than this was given too little room.</summary>
     private const float CrampedShrink = 0.62f;
@@ -58,7 +59,8 @@ internal sealed class InterfacePainter
             using var flat = model.Silhouette is { } color ? SKColorFilter.CreateBlendMode(color.ToSkia(), SKBlendMode.SrcIn) : null;
             using var paint = new SKPaint { ColorFilter = flat };
             using var image = SKImage.FromBitmap(portrait);
-            return GlTexture.Paint(gl, portrait.Width, portrait.Height, canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint));
+            return GlTexture.Paint(gl, portrait.Width, portrait.Height, canvas =>
+                canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint));
         }
 
         var size = new Vector2(key.Width, key.Height);
@@ -135,7 +137,10 @@ internal sealed class InterfacePainter
         }
 
         if (pressed)
-            toScreen = Matrix3x2.CreateTranslation(0, node.Find<Image>()?.Sprite is PanelSprite panel ? -SpriteArt.Sink(panel) : -5) * toScreen;
+        {
+            float sunk = node.Find<Image>()?.Sprite is PanelSprite panel ? SpriteArt.Sink(panel) : PlainButtonSink;
+            toScreen = Matrix3x2.CreateTranslation(0, -sunk) * toScreen;
+        }
         AddChildren(node, toScreen, opacity, node.ClipsChildren ? Common(cover, clip ?? viewport) : clip);
     }
 
@@ -208,11 +213,13 @@ internal sealed class InterfacePainter
         var onScreen = Vector2.Transform(corner, spot.ToScreen);
         var snapped = spot with { ToScreen = spot.ToScreen * Matrix3x2.CreateTranslation(Vector2.Round(onScreen) - onScreen) };
         quads.Use(art.Texture, spot.Clip);
-        Quad(snapped, new Rect(corner.X, corner.Y, size.X, size.Y), new Rect(0, 1, 1, -1), Color.White.WithAlpha(label.Color.A * spot.Opacity));
+        var fade = Color.White.WithAlpha(label.Color.A * spot.Opacity);
+        Quad(snapped, new Rect(corner.X, corner.Y, size.X, size.Y), new Rect(0, 1, 1, -1), fade);
     }
 
     private void Quad(Spot spot, Rect area, Rect uv, Color color) => quads.Quad(
-        new Vector3(Vector2.Transform(area.Min, spot.ToScreen), 0), new Vector3(spot.ToScreen.X * area.Width, 0), new Vector3(spot.ToScreen.Y * area.Height, 0), uv, color);
+        new Vector3(Vector2.Transform(area.Min, spot.ToScreen), 0),
+        new Vector3(spot.ToScreen.X * area.Width, 0), new Vector3(spot.ToScreen.Y * area.Height, 0), uv, color);
 
     /// <summary>The part of a picture that a hand sweeps, clockwise from the top.</summary>
     private void Fan(Spot spot, Rect area, float share, Color color)
@@ -227,7 +234,8 @@ internal sealed class InterfacePainter
         }
 
         QuadBatch.Corner Corner(Vector2 offset) => new(
-            new Vector3(Vector2.Transform(area.Centre + offset * area.Size, spot.ToScreen), 0), new Vector2(0.5f + offset.X, 0.5f - offset.Y), color.ToRgba8());
+            new Vector3(Vector2.Transform(area.Centre + offset * area.Size, spot.ToScreen), 0),
+            new Vector2(0.5f + offset.X, 0.5f - offset.Y), color.ToRgba8());
     }
 
     /// <summary>A sprite at a size in pixels; the density is pixels to a canvas unit.</summary>

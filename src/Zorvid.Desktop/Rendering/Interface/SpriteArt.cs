@@ -32,12 +32,14 @@ internal static class SpriteArt
         if (panel.Gloss > 0)
         {
             float inset = panel.BorderWidth + MathF.Min(6, face.Height / 8);
-            Fill(new SKRect(inset, face.Top + inset, size.X - inset, face.MidY), MathF.Max(radius - inset, 0), Color.White.WithAlpha(panel.Gloss));
+            var sheen = new SKRect(inset, face.Top + inset, size.X - inset, face.MidY);
+            Fill(sheen, MathF.Max(radius - inset, 0), Color.White.WithAlpha(panel.Gloss));
         }
         if (panel.BorderWidth > 0)
         {
             (paint.IsStroke, paint.StrokeWidth) = (true, panel.BorderWidth);
-            Fill(SKRect.Inflate(whole, -panel.BorderWidth / 2, -panel.BorderWidth / 2), MathF.Max(radius - panel.BorderWidth / 2, 0), panel.Border);
+            float half = panel.BorderWidth / 2;
+            Fill(SKRect.Inflate(whole, -half, -half), MathF.Max(radius - half, 0), panel.Border);
         }
 
         void Fill(SKRect rect, float corner, Color color)

@@ -32,7 +32,8 @@ internal sealed class TextArt : IDisposable
 
         Texture = GlTexture.Paint(gl, (int)(size.X + 2 * Padding + 1), (int)MathF.Round(size.Y + 2 * Padding), canvas =>
         {
-            using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * style.OutlineWidth * Shrink };
+            using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+            paint.StrokeWidth = 2 * style.OutlineWidth * Shrink;
             if (style.OutlineWidth > 0)
             {
                 (paint.Color, paint.Style) = (style.Outline.ToSkia(), SKPaintStyle.StrokeAndFill);

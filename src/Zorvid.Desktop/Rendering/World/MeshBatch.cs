@@ -83,7 +83,8 @@ internal sealed unsafe class MeshBatch(GL gl, DrawStats stats)
         {
             var (rows, material) = (Matrix4x4.Transpose(renderer.Node.WorldMatrix), renderer.Material);
             float dirt = material.Shading == Shading.Unlit ? -1 : material.GetFloat(Material.Dirt);
-            return new(rows.X, rows.Y, rows.Z, material.GetColor(Material.BaseColor), material.GetColor(Material.PaintColor).WithAlpha(dirt));
+            var paint = material.GetColor(Material.PaintColor).WithAlpha(dirt);
+            return new(rows.X, rows.Y, rows.Z, material.GetColor(Material.BaseColor), paint);
         }
     }
 }

@@ -36,7 +36,8 @@ internal sealed class ShadowMap(GL gl, MeshBatch meshes, GlProgram silhouette)
             return;
         State = state.ToHashCode();
 
-        RenderTarget.Fit(ref target, width, 2 * width, gl, static (gl, w, h) => RenderTarget.OfTexture(gl, w, h, InternalFormat.DepthComponent16)).Clear(default);
+        RenderTarget.Fit(ref target, width, 2 * width, gl, static (gl, w, h) =>
+            RenderTarget.OfTexture(gl, w, h, InternalFormat.DepthComponent16)).Clear(default);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         silhouette.Use().Set("toClip", sun.ToClip);

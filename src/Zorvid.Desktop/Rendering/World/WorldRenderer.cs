@@ -95,7 +95,8 @@ internal sealed class WorldRenderer
         }
 
         var half = (high - low) * 0.515f;
-        var view = View.Around(Vector3.Transform((low + high) / 2, turn), Vector3.Transform(Vector3.UnitZ, turn), Vector3.Transform(Vector3.UnitY, turn), half);
+        var (forward, up) = (Vector3.Transform(Vector3.UnitZ, turn), Vector3.Transform(Vector3.UnitY, turn));
+        var view = View.Around(Vector3.Transform((low + high) / 2, turn), forward, up, half);
         var size = new Vector2(half.X, half.Y) * (longerSide / MathF.Max(half.X, half.Y));
         var model = new VisibleSet();
         model.Gather([stand], view, null);
