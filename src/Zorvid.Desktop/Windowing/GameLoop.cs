@@ -13,6 +13,7 @@ public sealed class GameLoop(GameWindow window, GameShell shell)
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private TimeSpan lastAdvance;
     private bool showsPause;
+    private Scene? shownScene;
 
     /// <summary>Raised once, when the loader has given way and the player sees the game.</summary>
     public event Action? FirstGamePicture;
@@ -80,9 +81,13 @@ public sealed class GameLoop(GameWindow window, GameShell shell)
         Renderer.Present(window.Viewport.Left, 0);
         window.Swap();
         showsPause = shell.IsPaused;
-        if (shell.Host.ActiveScene.Index != GameScene.Index)
+        if (shell.Host.ActiveScene is not { Index: GameScene.Index } scene || scene == shownScene)
             return;
-        FirstGamePicture?.Invoke();
-        FirstGamePicture = null;
+        if (shownScene is null)
+            FirstGamePicture?.Invoke();
+        shownScene = scene;
+
+        // Steady play never brings a full collection, so what the building of a scene left behind would stay for good.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

@@ -9,6 +9,7 @@ internal static class WindowBench
     private const int StepsPerMinute = 60 * GameTime.FramesPerSecond;
     private const double FrameBudgetMs = 33;
     private const double LaunchBudgetSeconds = 3;
+    private const double Megabyte = 1024 * 1024;
     private const double MemoryBudgetMb = 400;
     private const double MemoryDriftMb = 20;
     private const int TriangleBudget = 150_000;
@@ -69,7 +70,9 @@ internal static class WindowBench
             Run(StepsPerMinute);
             resident.Add(ResidentMb());
         }
-        card.AtMost("resident_peak_mb", resident.Max(), MemoryBudgetMb);
+        using var process = Process.GetCurrentProcess();
+        card.AtMost("resident_peak_mb", process.PeakWorkingSet64 / Megabyte, MemoryBudgetMb);
+        card.Note("resident_at_the_end_mb", resident[^1]);
         card.AtMost("resident_growth_in_second_half_mb", resident[^1] - resident[minutes / 2], MemoryDriftMb);
         shell.Quit();
         if (shell.Host.FirstFault is { } fault)
@@ -104,7 +107,7 @@ internal static class WindowBench
         return host.ActiveScene.Container.Resolve<SceneParts>();
     }
 
-    private static double ResidentMb() => Environment.WorkingSet / (1024.0 * 1024);
+    private static double ResidentMb() => Environment.WorkingSet / Megabyte;
 
     /// <summary>The seconds from starting the program until it says that the game is on screen.</summary>
     private static double Launch(string folder)
