@@ -80,14 +80,14 @@ public sealed class ConfigurationTests : IDisposable
         var config = device.Configure("""
             { "DefaultValues": { "RV_Formula1_Washspeed": 0, "Upgrade_cost_multiplier": 2, "RV_Lvlup_Mutliplier": 0.5,
                                  "RV_Formula1_Duration": 1e12, "XP_multiplier": "NaN", "Interstitial_First_Level": "Infinity" },
-              "ABTests": { "A": { "Upgrade_cost_multiplier": -1, "Missions_Wash_Cars": [5, "NaN"] } } }
+              "ABTests": { "A": { "Upgrade_cost_multiplier": -1, "Missions_Wash_Cars": [5, "NaN"], "RV_Formula1_Speed": 1000 } } }
             """).Data.Config;
 
         Assert.Equal(
-            [5, 2, 6, 20, 0.4f, 3, 50],
+            [5, 2, 6, 20, 0.4f, 3, 50, 2.5f],
             [
                 config.RV_Formula1_Washspeed(), config.UpgradeMult(), config.RV_Lvlup_Mutliplier(), config.RV_Formula1_Duration(),
-                config.XPMult(), config.InterFirstLevel(), config.Missions_Wash_Cars()[0],
+                config.XPMult(), config.InterFirstLevel(), config.Missions_Wash_Cars()[0], config.RV_Formula1_Speed(),
             ]);
     }
 

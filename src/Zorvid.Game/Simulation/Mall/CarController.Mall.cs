@@ -7,7 +7,8 @@ public sealed partial class CarController
     private const int OntoMallRoad = 0, PastMall = 1, IntoSlot = 1;
 
     /// <summary>The tags of the triggers before the parking slots.</summary>
-    public static readonly IReadOnlyList<string> MallSlotTags = ["shop1", "shop2", "shop3", "shop4", "shop5"];
+    public static readonly IReadOnlyList<string> MallSlotTags =
+        [TagHolder.shop1, TagHolder.shop2, TagHolder.shop3, TagHolder.shop4, TagHolder.shop5];
 
     private bool shopChecked;
 

@@ -47,7 +47,7 @@ public sealed partial class CarController
     public bool SetTargetWash()
     {
         var washes = selector.GetWashCon(curMap);
-        if (washes.freeWash is not { } bay || targetWashIndex != -1)
+        if (!washes.hasFree || targetWashIndex != -1)
         {
             Line.gateScript.SetClose();
             return false;
@@ -56,8 +56,8 @@ public sealed partial class CarController
             return false;
 
         Line.gateScript.SetOpen();
-        bay.occupied = true;
-        targetWash = bay;
+        targetWash = washes.freeWash!;
+        targetWash.occupied = true;
         targetWashIndex = washes.freeWashIndex;
         follower.Enter(Line.nodes.washJunction, JuncWashIndex());
         state = CarState.toWash;

@@ -23,7 +23,6 @@ public sealed partial class CarController : AbstractCar
     public bool wasInJunk;
 
     private float[] monsterMudLevels = [];
-    private float[] monsterCurrentMud = [];
 
     /// <summary>The "stop" animation has been fired since the car last accelerated in its line.</summary>
     private bool animPlayed;
@@ -53,7 +52,7 @@ public sealed partial class CarController : AbstractCar
         if (!IsVip)
             return;
         SetVipMud(1);
-        anim.SetBool("IsMoving", true);
+        anim.SetBool(IsMoving, true);
     }
 
     /// <summary>Ends the car's run and returns it to its pool.</summary>
@@ -117,7 +116,6 @@ public sealed partial class CarController : AbstractCar
         base.OnCreate();
         IsVip = Node.Tag == TagHolder.monsterTruck;
         monsterMudLevels = Array.ConvertAll(monsterRenderers, part => part.Material.GetFloat(matID));
-        monsterCurrentMud = new float[monsterRenderers.Length];
         follower.EndReached += DisableGO;
     }
 
@@ -161,7 +159,7 @@ public sealed partial class CarController : AbstractCar
     private void SetVipMud(float share)
     {
         for (int i = 0; i < monsterRenderers.Length; i++)
-            monsterRenderers[i].Material.SetFloat(matID, monsterCurrentMud[i] = monsterMudLevels[i] * share);
+            monsterRenderers[i].Material.SetFloat(matID, monsterMudLevels[i] * share);
     }
 
     private void MoveOnWashing()

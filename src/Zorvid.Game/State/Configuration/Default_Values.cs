@@ -14,6 +14,9 @@ public sealed class Default_Values
     private const float MinSpeedFactor = 0.01f;
     private const float MaxSpeedFactor = 1000;
 
+    /// <summary>Much faster cars jump over the triggers of a line in one step, and block the line for good.</summary>
+    private const float MaxCarSpeedFactor = 50;
+
     public int? LvlReachForDisplay1;
     public int? LvlReachForDisplay2;
     public int? LvlReachForDisplay3;
@@ -44,7 +47,7 @@ public sealed class Default_Values
     public bool? UI_143;
     [Usable(0, MaxSeconds)] public float? RV_Formula1_Duration;
     [Usable(0, MaxSeconds)] public float? RV_Lightning_Duration;
-    [Usable(MinSpeedFactor, MaxSpeedFactor)] public float? RV_Formula1_Speed;
+    [Usable(MinSpeedFactor, MaxCarSpeedFactor)] public float? RV_Formula1_Speed;
     [Usable(0, MaxSeconds)] public float? RV_Goldentruck_Frequency;
     [Usable(0, MaxFactor)] public float? RV_Goldentruck_Multiplier;
     [Usable(0, MaxSeconds)] public float? Bonus_Time_Display;

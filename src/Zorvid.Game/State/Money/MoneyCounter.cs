@@ -11,9 +11,6 @@ public sealed class MoneyCounter : Component
     /// <summary>The layer that payout labels and confetti are put on.</summary>
     public RectNode Canvas = null!;
 
-    /// <summary>The pictures of the three wash cards.</summary>
-    public Sprite[] SpeedSprites = [], ProfitSprites = [], CapacitySprites = [];
-
     private float _desiredNumber;
     private float _initialNumber;
     private float _currentNumber;

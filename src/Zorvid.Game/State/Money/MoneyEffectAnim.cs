@@ -22,7 +22,10 @@ public sealed class MoneyEffectAnim : Component
     public void Show(MoneyCounter money, float amount, Vector3 worldPoint)
     {
         if (Node.Parent != money.Canvas)
+        {
             Node.SetParent(money.Canvas);
+            Node.SetAsFirstChild();
+        }
         Node.SetActive(true);
         Rect.Scale = LabelScale;
         Rect.PlaceOver(worldPoint);

@@ -49,6 +49,7 @@ public sealed partial class BoxBannerManager
             return;
         CarSpawnLevel++;
         analytics.LogTrafficFreq(CarSpawnLevel);
+        capacityTutorial.SuccessPassed();
         FinishDrivewayPurchase();
     }
 

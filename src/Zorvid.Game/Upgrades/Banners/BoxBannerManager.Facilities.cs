@@ -27,6 +27,7 @@ public sealed partial class BoxBannerManager
             return;
         MallLevel++;
         analytics.LogMall(MallLevel);
+        mollTutorial.SuccessPassed();
         UpdateFacUI();
         var mall = washes.GetCurrentShop();
         if (data.Mall[World].LevelsWithUpgrades.Contains(MallLevel))

@@ -43,6 +43,7 @@ public sealed partial class BoxBannerManager : Component
     private PrestigeManager prestige = null!;
     private MissionsManager missions = null!;
     private CameraMover cam = null!;
+    private ITutorialExecutable capacityTutorial = null!, mollTutorial = null!;
 
     /// <summary>For each world, the player level, as shown, that allows its tyre shop.</summary>
     public int[] tyreOpenLevels { get; } = new int[PerWorld.Count];
@@ -54,10 +55,12 @@ public sealed partial class BoxBannerManager : Component
     public void Construct(
         PlayerGlobalSettings _settings, MoneyCounter _counter, ExcelManager _excel, DataHolder _data, Levelling _levelling,
         RateBanner _rate, SettingsBanner _settingsBanner, WashConSelector _washes, AnalyticsController _analytics, MapEnabler _maps,
-        TruckWashOpen _truckWashOpen, PrestigeManager _prestige, MissionsManager _missions, CameraMover _cam)
+        TruckWashOpen _truckWashOpen, PrestigeManager _prestige, MissionsManager _missions, CameraMover _cam,
+        CapacityUpgradeTutorial _capacityTutorial, MollUgradeTutorial _mollTutorial)
     {
         (settings, counter, excel, data, washes, analytics) = (_settings, _counter, _excel, _data, _washes, _analytics);
         (maps, truckWashOpen, prestige, missions, cam) = (_maps, _truckWashOpen, _prestige, _missions, _cam);
+        (capacityTutorial, mollTutorial) = (_capacityTutorial, _mollTutorial);
         _levelling.box = _rate.box = _settingsBanner.box = _data.box = this;
     }
 

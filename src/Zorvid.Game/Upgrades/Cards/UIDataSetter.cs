@@ -10,6 +10,7 @@ public sealed class UIDataSetter : UpgradeCard
 
     private EffectsManager effects = null!;
     private MissionsManager missions = null!;
+    private ITutorialExecutable priceTutorial = null!;
 
     public override Offer Offer => cardType switch
     {
@@ -25,7 +26,8 @@ public sealed class UIDataSetter : UpgradeCard
         _ => "Wash_Upgrade",
     };
 
-    public void Construct(EffectsManager _effects, MissionsManager _missions) => (effects, missions) = (_effects, _missions);
+    public void Construct(EffectsManager _effects, MissionsManager _missions, UpgradePriceTutorial _priceTutorial) =>
+        (effects, missions, priceTutorial) = (_effects, _missions, _priceTutorial);
 
     public override void SetCard()
     {
@@ -41,6 +43,7 @@ public sealed class UIDataSetter : UpgradeCard
             case CardType.Profit:
                 settings.ProfitLevel = level;
                 analytics.LogPrice(level);
+                priceTutorial.SuccessPassed();
                 break;
             case CardType.Speed:
                 settings.SpeedMultiplier = level;
