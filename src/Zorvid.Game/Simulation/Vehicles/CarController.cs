@@ -1,6 +1,8 @@
 namespace Zorvid.Game;
 
-/// <summary>An ordinary car, a VIP vehicle or a showroom car. This file holds its state machine; each service has a file of its own.</summary>
+/// <summary>
+/// An ordinary car, a VIP vehicle or a showroom car. This file holds its state machine; each service has a file of its own.
+/// </summary>
 public sealed partial class CarController : AbstractCar
 {
     /// <summary>The distance over which a car slows to a halt at its wash point.</summary>
@@ -101,7 +103,9 @@ public sealed partial class CarController : AbstractCar
 
     public void CheckCollisionOtherCar()
     {
-        if (noCollision || !front.touched || state == CarState.waitToEnd)
+        // Slowing toward a crawl would set a parked car rolling, out of the slot that is serving it.
+        bool parked = follower.Speed == 0 && state is CarState.toShop or CarState.toTyreShop;
+        if (noCollision || !front.touched || parked || state == CarState.waitToEnd)
             return;
         if (state == CarState.toLine)
             DecreaseToMinimal();
@@ -166,7 +170,8 @@ public sealed partial class CarController : AbstractCar
     {
         if (state == CarState.washing)
             follower.Speed = targetWash!.CarSpeed();
-        else if (state == CarState.toWash && Vector3.Distance(Node.Position, targetWash!.washPoint.Position) is <= WashApproach and var distance)
+        else if (state == CarState.toWash
+            && Vector3.Distance(Node.Position, targetWash!.washPoint.Position) is <= WashApproach and var distance)
             follower.Speed = distance * FullSpeed() / WashApproach;
         else
             Accelerate();

@@ -7,7 +7,8 @@ public class FacilityTests
     [Fact]
     public void In_every_world_the_mall_and_the_tyre_shop_pay_their_profit_with_the_two_percentages()
     {
-        using var game = TestGame.Start(new GameSetup { Data = data => Saves.FullyBuilt(data), Save = save => save.currentPrestigeAmount = 20 });
+        using var game = TestGame.Start(
+            new GameSetup { Data = data => Saves.FullyBuilt(data), Save = save => save.currentPrestigeAmount = 20 });
         var paid = new List<float>();
         game.Save.money = 0;
         game.Parts.Money.updateBuyButton += () =>
@@ -124,7 +125,8 @@ public class FacilityTests
     [Fact]
     public void Buying_level_after_level_builds_both_and_takes_them_through_their_stages_with_the_outline_following()
     {
-        using var game = Built(change: data => (data.settings.mallLevel[0], data.settings.tyreLevel[0], data.settings.money) = (0, 0, 1e12f));
+        using var game = Built(
+            change: data => (data.settings.mallLevel[0], data.settings.tyreLevel[0], data.settings.money) = (0, 0, 1e12f));
         var (banners, mall, tyreShop) = (game.Parts.Banners, game.Parts.Washes.GetShop(0), game.Parts.Washes.GetTyreShop(0));
         Assert.True(mall.Pyramyd.ActiveSelf && tyreShop.Pyramyd.ActiveSelf);
         game.Tap(banners.Tyres[0]);
