@@ -24,14 +24,16 @@ public class SceneWiringTests
     public void Every_component_of_the_rules_is_somewhere_in_the_game()
     {
         using var game = TestGame.Start(new GameSetup { Debug = true, StayInLoader = true });
-        var used = game.Scene.FindAll<Component>().Concat(game.Host.Project.FindAll<Component>()).Select(component => component.GetType()).ToHashSet();
+        var used = game.Scene.FindAll<Component>().Concat(game.Host.Project.FindAll<Component>())
+            .Select(component => component.GetType()).ToHashSet();
         using var built = TestGame.Start(new GameSetup { Debug = true, Data = data => Saves.FullyBuilt(data) });
         built.Run(35);
         used.UnionWith(built.Scene.FindAll<Component>().Select(component => component.GetType()));
 
         // Made on the spot, for effects that last a few seconds.
         used.Add(typeof(destroyer));
-        Assert.Empty(typeof(DataHolder).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract).Except(used));
+        Assert.Empty(
+            typeof(DataHolder).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract).Except(used));
     }
 
     private static bool IsUnset(object? value, NullabilityInfo declared) => value is null

@@ -12,12 +12,15 @@ public sealed partial class TestGame
         Step(3);
     }
 
-    /// <summary>Taps the middle of a button, scrolling to it first. Throws when a player could not: it is hidden, off screen or covered.</summary>
+    /// <summary>
+    /// Taps the middle of a button, scrolling to it first. Throws when a player could not: it is hidden, off screen or covered.
+    /// </summary>
     public void Tap(Button button)
     {
         button.Node.FindInParents<ScrollView>()?.Reveal(button.Rect);
         if (!CanReach(button))
-            throw new InvalidOperationException($"'{button.Node}' cannot be tapped; '{Scene.Canvas!.TargetAt(button.Rect.ScreenCentre)?.Node}' is there.");
+            throw new InvalidOperationException(
+                $"'{button.Node}' cannot be tapped; '{Scene.Canvas!.TargetAt(button.Rect.ScreenCentre)?.Node}' is there.");
         Tap(button.Rect.ScreenCentre);
     }
 
@@ -33,7 +36,8 @@ public sealed partial class TestGame
 
     /// <summary>Whether a tap on the button's middle would land on it.</summary>
     public bool CanReach(Button button) =>
-        new Rect(0, 0, Host.Screen.Width, Host.Screen.Height).Contains(button.Rect.ScreenCentre) && Scene.Canvas!.TargetAt(button.Rect.ScreenCentre) == button;
+        new Rect(0, 0, Host.Screen.Width, Host.Screen.Height).Contains(button.Rect.ScreenCentre)
+            && Scene.Canvas!.TargetAt(button.Rect.ScreenCentre) == button;
 
     /// <summary>A pixel at which a tap's ray would hit the collider, or null.</summary>
     public Vector2? FindPixel(BoxCollider target)
@@ -46,7 +50,8 @@ public sealed partial class TestGame
                 foreach (float z in shares)
                 {
                     var pixel = Scene.Camera!.WorldToScreen(target.Node.ToWorld(target.Centre + target.Size * new Vector3(x, y, z)));
-                    if (Scene.Physics.Raycast(Scene.Camera.ScreenToRay(pixel), InputManager.RayLength, 1 << InputManager.TapLayer) == target)
+                    var ray = Scene.Camera.ScreenToRay(pixel);
+                    if (Scene.Physics.Raycast(ray, InputManager.RayLength, 1 << InputManager.TapLayer) == target)
                         return pixel;
                 }
             }

@@ -15,7 +15,8 @@ public sealed partial class TestGame : IDisposable
     private TestGame(GameSetup setup)
     {
         this.setup = setup;
-        DataFolder = (setup.DataFolder is { } kept ? Directory.CreateDirectory(kept) : Directory.CreateTempSubdirectory("zorvid-")).FullName;
+        DataFolder = (setup.DataFolder is { } kept ? Directory.CreateDirectory(kept) : Directory.CreateTempSubdirectory("zorvid-"))
+            .FullName;
         Platform = setup.Platform ?? new TestPlatform();
         if (setup.Config is not null)
             Platform.ConfigDocument = $$"""{ "DefaultValues": { {{setup.Config}} } }""";
@@ -37,7 +38,8 @@ public sealed partial class TestGame : IDisposable
     /// <summary>The game scene's single components and worlds.</summary>
     public SceneParts Parts => Get<SceneParts>();
 
-    public static TestGame Start(Action<PlayerGlobalSettings>? save = null, string? config = null) => new(new GameSetup { Save = save, Config = config });
+    public static TestGame Start(Action<PlayerGlobalSettings>? save = null, string? config = null) =>
+        new(new GameSetup { Save = save, Config = config });
 
     public static TestGame Start(GameSetup setup) => new(setup);
 

@@ -1,6 +1,8 @@
 namespace Zorvid.Content;
 
-/// <summary>Puts off building something that is only for show until its node is first active. Most of the sixteen washes never are.</summary>
+/// <summary>
+/// Puts off building something that is only for show until its node is first active. Most of the sixteen washes never are.
+/// </summary>
 public sealed class BuiltWhenShown(Action<Node> build) : Component
 {
     protected override void OnCreate()

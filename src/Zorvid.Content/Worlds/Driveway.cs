@@ -8,7 +8,8 @@ public static class Driveway
         var roadBox = AddBox(world, "Road box", DrivewayModel.RoadBox, SitePlan.RoadBox);
         var gateBox = AddBox(world, "Gate box", DrivewayModel.GateBox, SitePlan.GateBox);
         world.Parts.Banners.PyramydMap[world.Index] = roadBox.Add(new PyramydPress { Outline = roadBox.AddOutline(DrivewayModel.RoadBox) });
-        world.Parts.Banners.RoadGateBoxes[world.Index] = gateBox.Add(new PyramydPress { Outline = gateBox.AddOutline(DrivewayModel.GateBox) });
+        world.Parts.Banners.RoadGateBoxes[world.Index] = gateBox.Add(
+            new PyramydPress { Outline = gateBox.AddOutline(DrivewayModel.GateBox) });
 
         // What is left when the road box has nothing more to sell and disappears.
         world.Root.AddModel("Road box garden", DrivewayModel.Garden, SitePlan.RoadBox, Shadow.None);

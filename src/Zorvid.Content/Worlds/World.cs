@@ -38,7 +38,10 @@ public sealed class World
 
     public LevelData LevelData => Parts.Assets.LevelData;
 
-    /// <summary>Children of the root are positioned in the site plan's coordinates. Paths and junctions are not: see <see cref="Place(Spline)"/>.</summary>
+    /// <summary>
+    /// Children of the root are positioned in the site plan's coordinates. Paths and junctions are not: see
+    /// <see cref="Place(Spline)"/>.
+    /// </summary>
     public Node Root { get; }
 
     public Vector3 Origin { get; }

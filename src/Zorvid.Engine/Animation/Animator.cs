@@ -1,11 +1,12 @@
 namespace Zorvid.Engine;
 
-/// <summary>Plays one clip at a time, chosen by named triggers and bools. Time runs every frame; poses are applied only for a picture.</summary>
+/// <summary>
+/// Plays one clip at a time, chosen by named triggers and bools. Time runs every frame; poses are applied only for a picture.
+/// </summary>
 public sealed class Animator : Component
 {
     private readonly Dictionary<string, Clip> triggers = [];
     private readonly Dictionary<string, (Clip? WhenTrue, Clip? WhenFalse)> switches = [];
-    private readonly Dictionary<string, bool> bools = [];
     private Clip? clip;
     private float played;
 
@@ -47,12 +48,9 @@ public sealed class Animator : Component
 
     public void SetBool(string name, bool value)
     {
-        bools[name] = value;
         if (switches.TryGetValue(name, out var clips))
             Play(value ? clips.WhenTrue : clips.WhenFalse);
     }
-
-    public bool GetBool(string name) => bools.GetValueOrDefault(name);
 
     /// <summary>Starts a clip from its beginning; null stops playback where it is.</summary>
     public void Play(Clip? next) => (clip, played) = (next, 0);

@@ -63,7 +63,8 @@ public sealed partial class MeshBuilder
         bool IsEar(int i)
         {
             var (a, b, c) = (Corner(i - 1), Corner(i), Corner(i + 1));
-            return Turn(a, b, c) >= 0 && !left.Exists(p => p != a && p != b && p != c && Turn(a, b, p) >= 0 && Turn(b, c, p) >= 0 && Turn(c, a, p) >= 0);
+            return Turn(a, b, c) >= 0
+                && !left.Exists(p => p != a && p != b && p != c && Turn(a, b, p) >= 0 && Turn(b, c, p) >= 0 && Turn(c, a, p) >= 0);
         }
     }
 }

@@ -17,15 +17,19 @@ public sealed partial class MeshBuilder
         Vector3[] Ring(float y, float inset)
         {
             float x = half.X - inset, z = half.Z - inset, cut = MathF.Min(bevel - inset / 2, MathF.Min(x, z));
-            Vector2[] outline = [new(x - cut, z), new(x, z - cut), new(x, cut - z), new(x - cut, -z), new(cut - x, -z), new(-x, cut - z), new(-x, z - cut), new(cut - x, z)];
+            Vector2[] outline = [new(x - cut, z), new(x, z - cut), new(x, cut - z), new(x - cut, -z),
+                new(cut - x, -z), new(-x, cut - z), new(-x, z - cut), new(cut - x, z)];
             return Array.ConvertAll(outline, point => centre + new Vector3(point.X, y, point.Y));
         }
     }
 
     /// <summary>A box that stands on <paramref name="foot"/>, the middle of its underside.</summary>
-    public void Block(Vector3 foot, Vector3 size, Color color, float bevel = 0) => Box(foot + new Vector3(0, size.Y / 2, 0), size, color, bevel);
+    public void Block(Vector3 foot, Vector3 size, Color color, float bevel = 0) =>
+        Box(foot + new Vector3(0, size.Y / 2, 0), size, color, bevel);
 
-    /// <summary>A box whose top (x, z) has another size than its bottom and may be shifted: cabins, pyramids, gabled and hipped roofs.</summary>
+    /// <summary>
+    /// A box whose top (x, z) has another size than its bottom and may be shifted: cabins, pyramids, gabled and hipped roofs.
+    /// </summary>
     public void Taper(Vector3 foot, Vector2 bottom, Vector2 top, float height, Color color, Vector2 shift = default)
     {
         Loft(color, Ring(foot, bottom / 2), Ring(foot + new Vector3(shift.X, height, shift.Y), top / 2));
@@ -34,13 +38,16 @@ public sealed partial class MeshBuilder
             [c + new Vector3(h.X, 0, h.Y), c + new Vector3(h.X, 0, -h.Y), c + new Vector3(-h.X, 0, -h.Y), c + new Vector3(-h.X, 0, h.Y)];
     }
 
-    /// <summary>A capped cylinder between two points; another <paramref name="endRadius"/> tapers it. Four sides make a square beam.</summary>
+    /// <summary>
+    /// A capped cylinder between two points; another <paramref name="endRadius"/> tapers it. Four sides make a square beam.
+    /// </summary>
     public void Cylinder(Vector3 from, Vector3 to, float radius, Color color, int sides = 10, float? endRadius = null)
     {
         var turn = Maths.LookRotation(to - from);
         Loft(color, Ring(from, radius), Ring(to, endRadius ?? radius));
 
-        Vector3[] Ring(Vector3 centre, float r) => Circle(sides, (cos, sin) => centre + Vector3.Transform(new Vector3(cos * r, sin * r, 0), turn));
+        Vector3[] Ring(Vector3 centre, float r) =>
+            Circle(sides, (cos, sin) => centre + Vector3.Transform(new Vector3(cos * r, sin * r, 0), turn));
     }
 
     public void Cone(Vector3 foot, float radius, float height, Color color, int sides = 8) =>
@@ -48,7 +55,8 @@ public sealed partial class MeshBuilder
 
     /// <summary>A profile of (radius, height) points turned about the upright through <paramref name="foot"/>.</summary>
     public void Lathe(Vector3 foot, Color color, int sides, params Vector2[] profile) =>
-        Loft(color, Array.ConvertAll(profile, point => Circle(sides, (cos, sin) => foot + new Vector3(cos * point.X, point.Y, sin * point.X))));
+        Loft(color,
+            Array.ConvertAll(profile, point => Circle(sides, (cos, sin) => foot + new Vector3(cos * point.X, point.Y, sin * point.X))));
 
     /// <summary>A faceted ball with a radius for each axis.</summary>
     public void Ball(Vector3 centre, Vector3 radii, Color color, int sides = 8, int bands = 4)

@@ -16,7 +16,9 @@ public sealed partial class MeshBuilder
     public Scope At(Vector3 position, float yaw = 0, float scale = 1) => At(position, new Vector3(0, yaw, 0), new Vector3(scale));
 
     public Scope At(Vector3 position, Vector3 euler, Vector3? scale = null) => Push(
-        Matrix4x4.CreateScale(scale ?? Vector3.One) * Matrix4x4.CreateFromQuaternion(Maths.Euler(euler)) * Matrix4x4.CreateTranslation(position));
+        Matrix4x4.CreateScale(scale ?? Vector3.One)
+        * Matrix4x4.CreateFromQuaternion(Maths.Euler(euler))
+        * Matrix4x4.CreateTranslation(position));
 
     public Scope With(Finish surface)
     {

@@ -18,7 +18,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
     /// <summary>Still emitting, or, for a burst, still in the air.</summary>
     public bool IsPlaying => double.IsPositiveInfinity(stoppedAt) && (Style.Rate > 0 || HasParticles);
 
-    public bool HasParticles => IsLive && Time.Elapsed - (Style.Rate > 0 ? stoppedAt : playedAt) < Style.Lifetime && !double.IsNaN(playedAt);
+    public bool HasParticles =>
+        IsLive && Time.Elapsed - (Style.Rate > 0 ? stoppedAt : playedAt) < Style.Lifetime && !double.IsNaN(playedAt);
 
     /// <summary>Starts this emitter and those on the nodes below it. A steady stream that is running is left alone.</summary>
     public void Play()

@@ -1,6 +1,9 @@
 namespace Zorvid.Engine;
 
-/// <summary>A point at which a follower can change onto one of several numbered paths. Every path that is to use it must pass through it.</summary>
+/// <summary>
+/// A point at which a follower can change onto one of several numbered paths. Every path that is to use it must pass through
+/// it.
+/// </summary>
 public sealed class Junction
 {
     /// <summary>How far from the junction a path may pass and still count as running through it.</summary>

@@ -91,6 +91,7 @@ public sealed class Spline
         while (segment < points.Length - 2 && distances[segment + 1] < distance)
             segment++;
         float t = Maths.Clamp01((distance - distances[segment]) / (distances[segment + 1] - distances[segment]));
-        return (Vector3.Lerp(points[segment], points[segment + 1], t), Vector3.Normalize(Vector3.Lerp(directions[segment], directions[segment + 1], t)));
+        return (Vector3.Lerp(points[segment], points[segment + 1], t),
+            Vector3.Normalize(Vector3.Lerp(directions[segment], directions[segment + 1], t)));
     }
 }

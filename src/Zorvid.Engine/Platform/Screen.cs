@@ -12,7 +12,7 @@ public sealed class Screen(int width, int height)
     /// <summary>The part that no cut-out covers.</summary>
     public Rect SafeArea { get; private set; } = new(0, 0, width, height);
 
-    /// <summary>The resolution of the 3D picture as a share of the viewport's.</summary>
+    /// <summary>The resolution of the 3D picture as a share of the viewport's. The game only ever asks for 1.</summary>
     public float RenderScale { get; set; } = 1;
 
     public void Resize(int width, int height, Rect? safeArea = null)

@@ -9,7 +9,8 @@ public static class NodeModels
         parent.AddChild(name, at).Add(new MeshRenderer(mesh, shadow, material));
 
     /// <summary>Adds a child that emits particles.</summary>
-    public static ParticleEmitter AddParticles(this Node parent, string name, ParticleStyle style, Vector3 at = default, bool playOnEnable = false) =>
+    public static ParticleEmitter AddParticles(
+        this Node parent, string name, ParticleStyle style, Vector3 at = default, bool playOnEnable = false) =>
         parent.AddChild(name, at).Add(new ParticleEmitter(style) { PlayOnEnable = playOnEnable });
 
     /// <summary>Shows an effect from its beginning, whether or not it was showing.</summary>

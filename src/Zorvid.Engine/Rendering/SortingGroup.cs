@@ -1,6 +1,9 @@
 namespace Zorvid.Engine;
 
-/// <summary>Lifts its node and all below it out of the normal draw order, to be drawn above the interface; a higher order is further in front.</summary>
+/// <summary>
+/// Asks for its node to be drawn above the interface. Only the lessons add one, and since none ever starts, the desktop's
+/// renderer does not look for it.
+/// </summary>
 public sealed class SortingGroup(string layer, int order) : Component
 {
     public string Layer { get; } = layer;

@@ -1,6 +1,8 @@
 namespace Zorvid.Engine;
 
-/// <summary>Runs its actions when a touch begins and ends on it: first those bound in the scene, then the listeners, each in order.</summary>
+/// <summary>
+/// Runs its actions when a touch begins and ends on it: first those bound in the scene, then the listeners, each in order.
+/// </summary>
 public sealed class Button : Widget
 {
     private Action? listeners;

@@ -59,7 +59,8 @@ public sealed class Canvas : RectNode
             if (node.Children[i] is RectNode child && TargetAt(child, pixel) is { } target)
                 return target;
         }
-        Component? own = node.Find<Button>() ?? node.Find<ScrollView>() ?? (Component?)(node.Find<Image>() is { BlocksTouches: true } image ? image : null);
+        Component? own = node.Find<Button>() ?? node.Find<ScrollView>()
+            ?? (Component?)(node.Find<Image>() is { BlocksTouches: true } image ? image : null);
         return own is { Enabled: true } && node.ContainsScreenPoint(pixel) ? own : null;
     }
 

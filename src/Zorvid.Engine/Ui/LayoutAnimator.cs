@@ -17,10 +17,12 @@ public sealed class LayoutAnimator : Widget
     public bool IsAnimating { get; private set; }
 
     /// <summary>Moves to an anchored position.</summary>
-    public void MoveTo(Vector2 position, float seconds, Action? done = null) => Begin(Rect.AnchoredPosition, position, false, seconds, done);
+    public void MoveTo(Vector2 position, float seconds, Action? done = null) =>
+        Begin(Rect.AnchoredPosition, position, false, seconds, done);
 
     /// <summary>Moves until <see cref="RectNode.Centre"/> is at a point.</summary>
-    public void MoveCentreTo(Vector2 centre, float seconds, Action? done = null) => MoveTo(Rect.AnchoredPosition + centre - Rect.Centre, seconds, done);
+    public void MoveCentreTo(Vector2 centre, float seconds, Action? done = null) =>
+        MoveTo(Rect.AnchoredPosition + centre - Rect.Centre, seconds, done);
 
     public void ScaleTo(float scale, float seconds, Action? done = null) => Begin(new(Rect.Scale), new(scale), true, seconds, done);
 

@@ -62,13 +62,17 @@ public class RectNode(string name) : Node(name)
 
     /// <summary>Adds a child of a fixed size, with its middle at an offset from one anchor (by default this rectangle's middle).</summary>
     public RectNode AddRect(string name, Vector2 position, Vector2 size, Vector2? anchor = null) =>
-        AddChild(new RectNode(name) { AnchorMin = anchor ?? Middle, AnchorMax = anchor ?? Middle, AnchoredPosition = position, SizeDelta = size });
+        AddChild(new RectNode(name)
+        {
+            AnchorMin = anchor ?? Middle, AnchorMax = anchor ?? Middle, AnchoredPosition = position, SizeDelta = size,
+        });
 
     /// <summary>Adds a child that fills this rectangle but for a margin.</summary>
     public RectNode AddStretched(string name, float margin = 0) =>
         AddChild(new RectNode(name) { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, SizeDelta = new Vector2(-2 * margin) });
 
-    public Vector2 ScreenToLocal(Vector2 pixel) => Matrix3x2.Invert(LocalToScreen, out var inverse) ? Vector2.Transform(pixel, inverse) : new(float.NaN);
+    public Vector2 ScreenToLocal(Vector2 pixel) =>
+        Matrix3x2.Invert(LocalToScreen, out var inverse) ? Vector2.Transform(pixel, inverse) : new(float.NaN);
 
     public bool ContainsScreenPoint(Vector2 pixel) => new Rect(0, 0, Size.X, Size.Y).Contains(ScreenToLocal(pixel));
 

@@ -1,6 +1,9 @@
 namespace Zorvid.Engine;
 
-/// <summary>A window onto a taller rectangle, scrolled by drag or by wheel. The content hangs from the top: its anchored y is how far it is scrolled.</summary>
+/// <summary>
+/// A window onto a taller rectangle, scrolled by drag or by wheel. The content hangs from the top: its anchored y is how far
+/// it is scrolled.
+/// </summary>
 public sealed class ScrollView : Widget
 {
     private const float UnitsPerNotch = 170;
@@ -32,7 +35,10 @@ public sealed class ScrollView : Widget
     public static ScrollView On(RectNode window, float contentHeight)
     {
         window.ClipsChildren = true;
-        var content = new RectNode("Content") { AnchorMin = new(0, 1), AnchorMax = new(1, 1), Pivot = new(0.5f, 1), SizeDelta = new(0, contentHeight) };
+        var content = new RectNode("Content")
+        {
+            AnchorMin = new(0, 1), AnchorMax = new(1, 1), Pivot = new(0.5f, 1), SizeDelta = new(0, contentHeight),
+        };
         return window.Add(new ScrollView(window.AddChild(content)));
     }
 

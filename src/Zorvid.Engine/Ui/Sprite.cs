@@ -1,6 +1,8 @@
 namespace Zorvid.Engine;
 
-/// <summary>A picture described as data, which the painter draws sharp at any size. Share instances: the painter caches by identity.</summary>
+/// <summary>
+/// A picture described as data, which the painter draws sharp at any size. Share instances: the painter caches by identity.
+/// </summary>
 public abstract class Sprite;
 
 /// <summary>A rounded rectangle that stretches to its image. Lengths are canvas units.</summary>

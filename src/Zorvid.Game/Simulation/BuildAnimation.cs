@@ -4,9 +4,12 @@ namespace Zorvid.Game;
 public static class BuildAnimation
 {
     /// <summary>Scales the holder from nothing to its full size, starting in this frame.</summary>
-    public static IEnumerable<Wait> Grow(GameTime time, Node holder, float seconds) => Scale(time, holder, seconds, Vector3.Zero, Vector3.One);
+    public static IEnumerable<Wait> Grow(GameTime time, Node holder, float seconds) =>
+        Scale(time, holder, seconds, Vector3.Zero, Vector3.One);
 
-    /// <summary>Shrinks the holder, swaps its model while nothing is seen, and grows it again. Each half takes <paramref name="seconds"/>.</summary>
+    /// <summary>
+    /// Shrinks the holder, swaps its model while nothing is seen, and grows it again. Each half takes <paramref name="seconds"/>.
+    /// </summary>
     public static IEnumerable<Wait> Swap(GameTime time, Node holder, float seconds, Action swap)
     {
         foreach (var wait in Scale(time, holder, seconds, Vector3.One, Vector3.Zero))

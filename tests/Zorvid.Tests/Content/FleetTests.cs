@@ -10,7 +10,8 @@ public class FleetTests
         var garage = new Node("Garage");
 
         Assert.All(models, model => Check(model.carTemplate.Instantiate(garage), new(3.2f, 4.3f, 6.3f), 950));
-        Assert.All(models.Where(model => model.isTruck), model => Check(model.truckTemplate!.Instantiate(garage), new(3.6f, 4.5f, 10.6f), 950));
+        Assert.All(
+            models.Where(model => model.isTruck), model => Check(model.truckTemplate!.Instantiate(garage), new(3.6f, 4.5f, 10.6f), 950));
 
         static void Check(AbstractCar vehicle, Vector3 room, int triangles)
         {

@@ -23,7 +23,8 @@ public class LifeCycleTests
         stage.Step();
 
         Assert.Equal(
-            ["a created", "b created", "a enabled", "a first frame", "c created", "c enabled", "c first frame", "c disabled", "c enabled"], diary);
+            ["a created", "b created", "a enabled", "a first frame", "c created", "c enabled", "c first frame", "c disabled", "c enabled"],
+                diary);
     }
 
     [Fact]

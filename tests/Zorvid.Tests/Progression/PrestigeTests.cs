@@ -35,7 +35,8 @@ public class PrestigeTests
             Progress(game.Save, queueLevel: 3);
             Prestige(game);
             Assert.Equal(
-                (9f * round, 0f, 0, 1f), (game.Save.currentPrestigeAmount, game.Save.money, game.Save.GetCapacityLevel(0), game.Host.Time.Scale));
+                (9f * round, 0f, 0, 1f),
+                    (game.Save.currentPrestigeAmount, game.Save.money, game.Save.GetCapacityLevel(0), game.Host.Time.Scale));
         }
 
         Assert.False(bought.IsUnlocked());

@@ -40,7 +40,8 @@ public class BayTests
     [InlineData(11, 3, 11)]
     [InlineData(15, 5, 17)]
     [InlineData(15, 6, 15)]
-    public void Each_bay_has_its_connection(int level, int bay, int connection) => Assert.Equal(connection, BayRules.Connection(level, bay));
+    public void Each_bay_has_its_connection(int level, int bay, int connection) =>
+        Assert.Equal(connection, BayRules.Connection(level, bay));
 
     [Theory]
     [InlineData(false, false, 10)]

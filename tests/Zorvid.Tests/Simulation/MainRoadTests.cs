@@ -44,7 +44,8 @@ public class MainRoadTests
         // With the finger already down, the purchase lands in the very next frame.
         game.Host.Input.Press(0, card.buyButton.Rect.ScreenCentre);
         game.Step();
-        game.RunUntil(() => game.Cars().Any(car => car.state == moment && (moment != CarState.toEnd || car.Node.Position is { Y: > 0, X: < 122 })));
+        game.RunUntil(
+            () => game.Cars().Any(car => car.state == moment && (moment != CarState.toEnd || car.Node.Position is { Y: > 0, X: < 122 })));
         game.Host.Input.Release(0);
         game.Step();
         Assert.Equal(level + 1, game.Save.GetCapacityLevel(0));
@@ -91,7 +92,8 @@ public class MainRoadTests
 
         static int WashesOfWorldOne(int onScreen)
         {
-            using var game = TestGame.Start(new GameSetup { Data = data => { Saves.FullyBuilt(data, 2); data.settings.curField = onScreen; } });
+            using var game = TestGame.Start(
+                new GameSetup { Data = data => { Saves.FullyBuilt(data, 2); data.settings.curField = onScreen; } });
             game.Run(120);
             Assert.True(game.Save.rpsHolder.unitCounter[1] > 10);
             return game.Save.rpsHolder.unitCounter[1];

@@ -50,7 +50,8 @@ internal sealed class TrafficWatch(TestGame game)
             journeys[car] = journey = new Journey { Position = position, State = car.state, Speed = car.follower.Speed };
 
         // Only the closed lift sets a car down 4 units further on.
-        float allowed = MathF.Max(journey.Speed, car.follower.Speed) * GameTime.FixedStep + 1.5f + (journey.State == CarState.moveUp ? 4 : 0);
+        float allowed = MathF.Max(journey.Speed, car.follower.Speed) * GameTime.FixedStep
+            + 1.5f + (journey.State == CarState.moveUp ? 4 : 0);
         bool inLiftHouse = position is { X: > 44 and < 64 or > 126 and < 150, Z: < 123 };
         Require(Vector3.Distance(journey.Position, position) <= allowed, "jumped");
         Require(position.Y == 0 || position.X is > 44 and < 150, "is in the air");

@@ -7,7 +7,8 @@ public class ScreenLayoutTests
         get
         {
             var screens = new TheoryData<int, int, int, string?>();
-            foreach (var (width, height, notch) in new[] { (540, 960, 0), (540, 1170, 40), (768, 1024, 0), (2048, 2732, 0), (768, 1024, 30) })
+            foreach (var (width, height,
+                notch) in new[] { (540, 960, 0), (540, 1170, 40), (768, 1024, 0), (2048, 2732, 0), (768, 1024, 30) })
             {
                 screens.Add(width, height, notch, null);
                 screens.Add(width, height, notch, BonusPlay.OlderSet);
@@ -22,7 +23,8 @@ public class ScreenLayoutTests
     [InlineData(768, 1024, 0, null, -366, 0.81f)]
     [InlineData(2048, 2732, 0, BonusPlay.OlderSet, -366, 0.81f)]
     [InlineData(768, 1024, 30, null, -366, 0.81f)]
-    public void The_layout_follows_the_screen_and_its_safe_area(int width, int height, int notch, string? config, float timersY, float scale)
+    public void The_layout_follows_the_screen_and_its_safe_area(
+        int width, int height, int notch, string? config, float timersY, float scale)
     {
         using var game = Start(width, height, notch, config);
         var resizer = game.Parts.Resizer;
@@ -38,7 +40,8 @@ public class ScreenLayoutTests
         using var game = Start(width, height, notch, config);
         var slot = game.Parts.Bonuses;
         game.RunUntil(() => slot.bonusOnScreen);
-        foreach (var bonus in config is null ? new Bonus[] { slot.speedBoost, slot.doubleMoney } : [slot.speedBoost, slot.moneyOld, slot.xpOld])
+        foreach (var bonus in config is null ? new Bonus[] { slot.speedBoost, slot.doubleMoney } : [slot.speedBoost,
+            slot.moneyOld, slot.xpOld])
             bonus.bonusNoAds();
 
         var column = game.Scene.FindAll<Bonus>().Select(bonus => bonus.timerObj).OfType<RectNode>()

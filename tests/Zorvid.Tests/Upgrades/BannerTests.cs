@@ -129,7 +129,8 @@ public class BannerTests
     [Fact]
     public void Features_that_are_switched_off_stay_away_when_a_banner_closes()
     {
-        using var game = TestGame.Start(config: "\"RV_Prestige\": false, \"Missions\": false, \"Worlds_enable\": false, \"Zezoroz_2nd\": false");
+        using var game = TestGame.Start(
+            config: "\"RV_Prestige\": false, \"Missions\": false, \"Worlds_enable\": false, \"Zezoroz_2nd\": false");
         game.Tap(game.Parts.Banners.FacilitiesButton);
         game.Settle();
         game.Tap(game.Parts.Banners.FacCloseButtons[0]);
@@ -182,7 +183,8 @@ public class BannerTests
     private static Vector2 EmptyGround(TestGame game) => Enumerable.Range(0, 100)
         .Select(i => new Vector2(120 + i % 10 * 25, 500 + i / 10 * 25))
         .First(pixel => game.Scene.Canvas!.TargetAt(pixel) is null
-            && game.Scene.Physics.Raycast(game.Scene.Camera!.ScreenToRay(pixel), InputManager.RayLength, 1 << InputManager.TapLayer) is null);
+            && game.Scene.Physics.Raycast(
+                game.Scene.Camera!.ScreenToRay(pixel), InputManager.RayLength, 1 << InputManager.TapLayer) is null);
 
     private static void AssertMapIsClear(TestGame game)
     {

@@ -78,5 +78,6 @@ public class CountryTests
     private static IEnumerable<string> Rows(CountryBannerManager countries) =>
         countries.CountryNameTexts.Zip(countries.ButtonTexts, (name, button) => $"{name.Text} {button.Text}");
 
-    private static string PriceOfProfit(TestGame game) => game.WashCard(CardType.Profit).buyButton.Node.Get<BuyButtonLook>()._priceText.Text;
+    private static string PriceOfProfit(TestGame game) =>
+        game.WashCard(CardType.Profit).buyButton.Node.Get<BuyButtonLook>()._priceText.Text;
 }

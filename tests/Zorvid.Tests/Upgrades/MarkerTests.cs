@@ -17,7 +17,8 @@ public class MarkerTests
         [
             (data.ProfitLive[0].LvlUpPrices[0], () => banners.WashAvaliableUpgradeEffects[0].ActiveSelf),
             (data.ProfitLive[1].LvlUpPrices[0], () => banners.WashAvaliableUpgradeEffects[1].ActiveSelf),
-            (data.BoxBlockLive[0].CarSpawnPrices[0], () => banners.PyramydMap[0].Node.Get<MeshRenderer>().SharedMaterial == banners.ActiveBox),
+            (data.BoxBlockLive[0].CarSpawnPrices[0], () =>
+                banners.PyramydMap[0].Node.Get<MeshRenderer>().SharedMaterial == banners.ActiveBox),
             (data.Mall[0].LvlUpPrices[0], () => washes.GetShop(0).PyramydRen.SharedMaterial == banners.ActiveBox),
             (data.Mall[0].LvlUpPrices[0], () => banners.BuildBubbleImage.ActiveSelf),
             (data.TyreShop[0].LvlUpPrices[0], () => washes.GetTyreShop(0).PyramydRen.SharedMaterial == banners.ActiveBox),

@@ -86,7 +86,8 @@ public class MenuTests
             game.Tap(((RectNode)toggle.Node).ScreenCentre);
             Assert.Equal("off", toggle.LastTrigger);
         }
-        foreach (var link in settings.panel.FindAll<Button>().Where(button => button.Node.Name is "PRIVACY" or "Privacy choices" or "SUPPORT"))
+        foreach (var link in settings.panel.FindAll<Button>()
+            .Where(button => button.Node.Name is "PRIVACY" or "Privacy choices" or "SUPPORT"))
             game.Tap(link);
         Assert.Equal(["privacy", "privacy", "support"], game.Platform.OpenedPages.Order());
 

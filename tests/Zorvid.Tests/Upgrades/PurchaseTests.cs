@@ -56,7 +56,8 @@ public class PurchaseTests
             Assert.Equal(0, game.Save.money);
             Assert.Equal(game.Parts.Money.NumShortener(ladder.Prices(game.Data)[1] * factor), Text(button));
             Assert.Equal([40], game.Platform.Vibrations);
-            Assert.Contains(game.Platform.Events, sent => Equals(sent.Parameters?.GetValueOrDefault("placement"), $"world_1_{ladder.Placement}_1"));
+            Assert.Contains(
+                game.Platform.Events, sent => Equals(sent.Parameters?.GetValueOrDefault("placement"), $"world_1_{ladder.Placement}_1"));
 
             game.Restart(crash: true);
             Assert.Equal((1, 0), (ladder.Level(game.Save), game.Save.money));

@@ -73,6 +73,7 @@ internal static class WindowBench
         using var process = Process.GetCurrentProcess();
         card.AtMost("resident_peak_mb", process.PeakWorkingSet64 / Megabyte, MemoryBudgetMb);
         card.Note("resident_at_the_end_mb", resident[^1]);
+        card.Note("graphics_resources_at_the_end", loop.Renderer.ResourceCount);
         card.AtMost("resident_growth_in_second_half_mb", resident[^1] - resident[minutes / 2], MemoryDriftMb);
         shell.Quit();
         if (shell.Host.FirstFault is { } fault)

@@ -14,7 +14,8 @@ internal sealed class BonusShots : IShotList
         Running("bonus-money", Busy, 1.2f, bonuses => [bonuses.doubleMoney]),
         Running("bonus-older-set", Busy with { Config = OlderSet }, 1.2f, bonuses => [bonuses.speedBoost, bonuses.moneyOld, bonuses.xpOld]),
         Running("bonus-tablet", Busy with { Width = 768, Height = 1024 }, 4, bonuses => [bonuses.speedBoost, bonuses.doubleMoney]),
-        Running("bonus-notch", Busy with { Height = 1170, SafeArea = new(0, 0, 540, 1126) }, 4, bonuses => [bonuses.dirtBonus, bonuses.doubleMoney]),
+        Running("bonus-notch", Busy with { Height = 1170, SafeArea = new(0, 0, 540, 1126) },
+            4, bonuses => [bonuses.dirtBonus, bonuses.doubleMoney]),
         Confirmation("bonus-ask-speed", bonuses => bonuses.speedBoost),
         Confirmation("bonus-ask-storm", bonuses => bonuses.dirtBonus),
         new("plane", Busy, game => SendPlanes(game, 3)),
@@ -45,7 +46,8 @@ internal sealed class BonusShots : IShotList
     }
 
     /// <summary>The grant is timed so that the first offer is on the ring as well.</summary>
-    private static Shot Running(string name, GameSetup setup, float seconds, Func<BonusController, Bonus[]> granted) => new(name, setup, game =>
+    private static Shot Running(string name, GameSetup setup, float seconds, Func<BonusController, Bonus[]> granted) =>
+        new(name, setup, game =>
     {
         game.Run(33 - seconds);
         foreach (var bonus in granted(game.Parts.Bonuses))

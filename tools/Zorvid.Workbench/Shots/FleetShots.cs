@@ -13,7 +13,8 @@ internal sealed class FleetShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         .. CountryFleet.All.Select(fleet => new Shot(
-            $"fleet-{fleet.Name.ToLowerInvariant()}", Setup, game => LineUp(game, fleet.Models.Select(model => (model.Outline, model.Paints[0]))))),
+            $"fleet-{fleet.Name.ToLowerInvariant()}", Setup, game =>
+                LineUp(game, fleet.Models.Select(model => (model.Outline, model.Paints[0]))))),
         new("fleet-tapped-car", new(), game =>
         {
             game.RunUntil(() => game.Cars().Any(car => car.Node.Position.X > -40));
@@ -37,7 +38,8 @@ internal sealed class FleetShots : IShotList
         foreach (var (index, (outline, paint)) in vehicles.Index())
         {
             var place = SitePlan.FromView(new((index % Columns - 2) * 18, 34 - index / Columns * 25));
-            yard.AddModel(outline.Name, outline.Mesh, place, Shadow.Blob, VehiclePaints.Of(paint)).Node.LocalScale = new Vector3(VehicleRig.Scale);
+            yard.AddModel(outline.Name, outline.Mesh, place, Shadow.Blob, VehiclePaints.Of(paint))
+                .Node.LocalScale = new Vector3(VehicleRig.Scale);
         }
 
         game.Parts.Canvas.SetActive(false);

@@ -5,7 +5,8 @@ internal sealed class MenuShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
     [
-        new("menu-countries", new() { Data = data => Saves.FullyBuilt(data, worlds: 2) }, game => Open(game, game.Parts.HudSlots.Countries)),
+        new("menu-countries", new() { Data = data => Saves.FullyBuilt(data, worlds: 2) },
+            game => Open(game, game.Parts.HudSlots.Countries)),
         new("menu-settings", new() { Save = save => save.sound = false }, game => Open(game, game.Parts.HudSlots.Settings)),
         new("menu-quit", new(), game =>
         {

@@ -13,19 +13,25 @@ internal static class ShotsCommand
     {
         var folder = new Option<string>("--out") { Description = "The folder for the pictures.", Required = true };
         var size = new Option<string>("--size") { Description = "WxH; 540x960 unless a picture has a size of its own." };
-        var only = new Option<string[]>("--only") { Description = "Only the pictures whose names start so.", AllowMultipleArgumentsPerToken = true };
+        var only = new Option<string[]>(
+            "--only")
+        { Description = "Only the pictures whose names start so.", AllowMultipleArgumentsPerToken = true };
         var at = new Option<string>("--at") { Description = "X,Z: look at this point of the site plan." };
         var zoom = new Option<float?>("--zoom") { Description = "Half the view's height in world units." };
-        var frames = new Option<int>("--frames") { Description = "A run of this many pictures, 0.1 s apart.", DefaultValueFactory = _ => 1 };
+        var frames = new Option<int>(
+            "--frames")
+        { Description = "A run of this many pictures, 0.1 s apart.", DefaultValueFactory = _ => 1 };
         var command = new Command("shots", "Writes a PNG of each screen, building and bonus.") { folder, size, only, at, zoom, frames };
         command.SetAction(given =>
         {
             string[] names = given.GetValue(only) ?? [];
-            var framing = new Framing(Pair(given.GetValue(size), 'x'), Pair(given.GetValue(at), ','), given.GetValue(zoom), given.GetValue(frames));
+            var framing = new Framing(
+                Pair(given.GetValue(size), 'x'), Pair(given.GetValue(at), ','), given.GetValue(zoom), given.GetValue(frames));
             using var window = GameWindow.OpenHidden();
             var renderer = new Renderer(window.Gl);
             string path = Directory.CreateDirectory(given.GetValue(folder)!).FullName;
-            return AllShots().Where(shot => names.Length == 0 || names.Any(shot.Name.StartsWith)).Count(shot => !TryShoot(shot, framing, renderer, path));
+            return AllShots().Where(shot => names.Length == 0 || names.Any(shot.Name.StartsWith))
+                .Count(shot => !TryShoot(shot, framing, renderer, path));
         });
         return command;
     }
@@ -35,14 +41,17 @@ internal static class ShotsCommand
         .SelectMany(type => ((IShotList)Activator.CreateInstance(type)!).Shots);
 
     private static Vector2? Pair(string? text, char separator) =>
-        text?.Split(separator) is [var x, var y] ? new(float.Parse(x, CultureInfo.InvariantCulture), float.Parse(y, CultureInfo.InvariantCulture)) : null;
+        text?.Split(separator) is [var x, var y]
+            ? new(float.Parse(x, CultureInfo.InvariantCulture), float.Parse(y, CultureInfo.InvariantCulture))
+            : null;
 
     private static bool TryShoot(Shot shot, Framing framing, Renderer renderer, string folder)
     {
         try
         {
             bool resized = framing.Size is not null && shot.Setup.Height == new GameSetup().Height;
-            using var game = TestGame.Start(resized ? shot.Setup with { Width = (int)framing.Size!.Value.X, Height = (int)framing.Size.Value.Y } : shot.Setup);
+            using var game = TestGame.Start(
+                resized ? shot.Setup with { Width = (int)framing.Size!.Value.X, Height = (int)framing.Size.Value.Y } : shot.Setup);
             shot.Play(game);
             framing.Aim(game);
             Pose(game, game.Scene.FindAll<Trail>().Any(trail => trail.IsLive) ? RunUpFrames : 0);

@@ -9,7 +9,8 @@ internal sealed class WashShots : IShotList
         new("new-game", new(), game => game.Run(24)),
         new("tablet", new() { Width = 768, Height = 1024, Data = data => Saves.FullyBuilt(data) }, game => game.Run(35)),
         .. Enum.GetValues<Country>().SelectMany(OfCountry),
-        .. WashLayout.All.Select(layout => new Shot($"capacity-{layout.Level:00}", new() { Data = data => Busy(data, layout.Level) }, game =>
+        .. WashLayout.All.Select(
+            layout => new Shot($"capacity-{layout.Level:00}", new() { Data = data => Busy(data, layout.Level) }, game =>
         {
             game.Run(25);
             game.LookAt(SitePlan.P(92, layout.BackZ / 2 + 78) with { Y = layout.Top / 2 });
@@ -30,7 +31,8 @@ internal sealed class WashShots : IShotList
     {
         string name = country.ToString().ToLowerInvariant();
         yield return new($"{name}-early", new() { Data = data => Travel(data, country, 3) }, game => game.Run(24));
-        yield return new($"{name}-built", new() { Data = data => { Saves.FullyBuilt(data); Travel(data, country, 15); } }, game => game.Run(45));
+        yield return new(
+            $"{name}-built", new() { Data = data => { Saves.FullyBuilt(data); Travel(data, country, 15); } }, game => game.Run(45));
     }
 
     private static void Busy(DataHolder data, int capacity)

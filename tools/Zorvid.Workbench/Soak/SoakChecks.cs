@@ -67,7 +67,8 @@ internal sealed class SoakChecks(TestGame game)
         for (int tries = 0; Cover() is { } cover; tries++)
         {
             Require(tries < MostBackPresses, $"'{cover}' does not close");
-            if (cover.FindAll<Button>().LastOrDefault(button => button.Interactable && game.CanReach(button) && IsHarmless(button)) is { } button)
+            if (cover.FindAll<Button>()
+                .LastOrDefault(button => button.Interactable && game.CanReach(button) && IsHarmless(button)) is { } button)
                 game.Tap(button);
             else
                 game.PressBack();

@@ -66,7 +66,8 @@ internal static partial class MallModel
         static Vector2[] Arch(float radius) =>
         [
             new(-radius, 0), new(radius, 0),
-            .. Enumerable.Range(0, 9).Select(i => MathF.SinCos(i * MathF.PI / 8)).Select(at => new Vector2(radius * at.Cos, 13 + radius * at.Sin)),
+            .. Enumerable.Range(0, 9).Select(i => MathF.SinCos(i * MathF.PI / 8))
+                .Select(at => new Vector2(radius * at.Cos, 13 + radius * at.Sin)),
         ];
     }
 

@@ -120,7 +120,8 @@ public static partial class Outlines
     /// <summary>A high bonnet and a cab in front of a flat deck, 1.3 up.</summary>
     private static void PickupBody(Coachwork c, float nose = 2.9f)
     {
-        c.Hull(Paint, Half, 0.55f, (-2.9f, 1.3f), (-0.62f, 1.3f), (-0.6f, 1.85f), (nose - 1.5f, 1.85f), (nose - 0.25f, 1.75f), (nose, 1.5f));
+        c.Hull(Paint, Half, 0.55f, (-2.9f, 1.3f), (-0.62f, 1.3f), (-0.6f, 1.85f),
+            (nose - 1.5f, 1.85f), (nose - 0.25f, 1.75f), (nose, 1.5f));
         c.Cabin(Paint, 1.2f, (1.83f, 2.85f), (-0.55f, nose - 1.4f), 0.12f, 0.55f, windows: 1);
         c.Ends(Half, (-2.9f, nose), 1.25f);
         c.ArchedWheels(Half, 0.68f, -1.75f, nose - 1.05f);

@@ -104,6 +104,7 @@ public static partial class Outlines
         c.Wheels(radius, 1.5f, 0.5f, axles);
         float top = 2 * radius + 0.22f, reach = radius + 0.3f;
         foreach (float z in axles)
-            c.Fin(Shade, 1.18f, 0.5f, new(z - reach - 0.15f, 0.5f), new(z - reach / 2, top), new(z + reach / 2, top), new(z + reach, 0.75f));
+            c.Fin(Shade, 1.18f, 0.5f, new(z - reach - 0.15f, 0.5f),
+                new(z - reach / 2, top), new(z + reach / 2, top), new(z + reach, 0.75f));
     }
 }

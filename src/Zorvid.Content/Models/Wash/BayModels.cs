@@ -56,11 +56,13 @@ public static class BayModels
     public static readonly Mesh Door = Mesh.Build(b =>
     {
         for (int slat = 0; slat < 4; slat++)
-            b.Box(new(0, -DoorHeight * (slat + 0.5f) / 4, 0), new(0.4f, DoorHeight / 4, 10.6f), slat % 2 == 0 ? Palette.Steel : Palette.White);
+            b.Box(new(0, -DoorHeight * (slat + 0.5f) / 4, 0), new(0.4f, DoorHeight / 4, 10.6f),
+                slat % 2 == 0 ? Palette.Steel : Palette.White);
     });
 
     /// <summary>Where attendants with hoses stand in for machines that have not been bought.</summary>
-    public static float[] AttendantsX(WashLayout layout) => !layout.HasBrushes ? [BrushX + 2, DryerX - 2] : !layout.HasDryer ? [DryerX - 2] : [];
+    public static float[] AttendantsX(WashLayout layout) =>
+        !layout.HasBrushes ? [BrushX + 2, DryerX - 2] : !layout.HasDryer ? [DryerX - 2] : [];
 
     /// <summary>Everything of a bay that stands still.</summary>
     public static void Frame(MeshBuilder b, MeshBuilder glass, WashLayout layout, BayPlace place)
@@ -168,7 +170,8 @@ public static class BayModels
         float outer = halfWidth + thickness / 2, inner = halfWidth - thickness / 2, under = height - thickness;
         b.Extrude(
             x, thickness * 1.2f, color,
-            new(-outer, 0), new(-outer, height - 1.5f), new(1.5f - outer, height), new(outer - 1.5f, height), new(outer, height - 1.5f), new(outer, 0),
+            new(-outer, 0), new(-outer, height - 1.5f), new(1.5f - outer, height),
+                new(outer - 1.5f, height), new(outer, height - 1.5f), new(outer, 0),
             new(inner, 0), new(inner, under - 1), new(inner - 1, under), new(1 - inner, under), new(-inner, under - 1), new(-inner, 0));
     }
 

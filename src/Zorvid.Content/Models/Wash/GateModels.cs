@@ -48,7 +48,8 @@ public static class GateModels
             for (int x = -5; x <= 5; x += 5)
             {
                 for (int side = -4; side <= 4; side += 8)
-                    b.FaceToward(Vector3.UnitY, Palette.Lamplight, new(x + 3, 0, z), new(x + 0.5f, 0, z), new(x - 2.5f, 0, z + side), new(x, 0, z + side));
+                    b.FaceToward(Vector3.UnitY, Palette.Lamplight, new(x + 3, 0, z),
+                        new(x + 0.5f, 0, z), new(x - 2.5f, 0, z + side), new(x, 0, z + side));
             }
         }
     });

@@ -72,7 +72,8 @@ public static class ServiceBuildingModel
         for (int bubble = -4; bubble <= 4; bubble++)
         {
             float radius = 1.7f + 1.3f * Maths.Noise(bubble, 3);
-            b.Ball(centre + new Vector3(bubble * width / 9, letters + 0.4f, -1.5f), new(radius), bubble % 3 == 0 ? Palette.Glass : Palette.White, 7, 4);
+            b.Ball(centre + new Vector3(bubble * width / 9, letters + 0.4f, -1.5f),
+                new(radius), bubble % 3 == 0 ? Palette.Glass : Palette.White, 7, 4);
         }
     }
 
@@ -101,7 +102,8 @@ public static class ServiceBuildingModel
         for (int i = 0; i < count; i++)
         {
             var left = edge + new Vector3(-length / 2 + 3 * i, -1.6f, 0.75f);
-            b.FaceToward(Vector3.UnitZ, Palette.Festive[i % Palette.Festive.Length], left, left + new Vector3(3, 0, 0), left + new Vector3(1.5f, -3, 0));
+            b.FaceToward(Vector3.UnitZ, Palette.Festive[i % Palette.Festive.Length],
+                left, left + new Vector3(3, 0, 0), left + new Vector3(1.5f, -3, 0));
         }
     }
 

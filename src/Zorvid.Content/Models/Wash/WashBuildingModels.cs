@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Zorvid.Content;
 
-/// <summary>The wash at one capacity level as two meshes, in the site plan's coordinates. Painted parts take the country's colour.</summary>
+/// <summary>
+/// The wash at one capacity level as two meshes, in the site plan's coordinates. Painted parts take the country's colour.
+/// </summary>
 /// <param name="Chimney">Where soap bubbles rise from the roof.</param>
 public sealed record WashBuildingModels(Mesh Solid, Mesh Glass, Vector3 Chimney)
 {

@@ -91,7 +91,8 @@ public static class BonusColumn
         var ring = column.AddRect("Ring", RingCentre, new(Width - 18), Ui.TopRight);
         bonuses.FillBg = back;
         bonuses.mainButtonFill = ring.Add(new Image(AmberRing) { FillMode = FillMode.Radial });
-        bonuses.fillAnim = ring.Add(new Animator { Default = new(0.9f, t => ring.Scale = 1 + 0.04f * MathF.Sin(t * MathF.Tau), Loop: true) });
+        bonuses.fillAnim = ring.Add(
+            new Animator { Default = new(0.9f, t => ring.Scale = 1 + 0.04f * MathF.Sin(t * MathF.Tau), Loop: true) });
         (bonuses.RedFillSprite, bonuses.BlueFillSprite) = (RedRing, BlueRing);
 
         var speed = AddOffer(bonuses.speedBoost, "SPEED!", Icons.ChequeredFlag, Palette.Orange);
@@ -108,7 +109,8 @@ public static class BonusColumn
         {
             var offer = column.AddRect(bonus.analyticName, RingCentre, new(Width), Ui.TopRight).Hidden();
             var disc = offer.AddStretched("Disc", 26);
-            disc.Add(new Image(new PanelSprite(color.Lighter(0.3f), Theme.Round) { FillBottom = color, Border = Theme.Ink, BorderWidth = 5 }));
+            disc.Add(
+                new Image(new PanelSprite(color.Lighter(0.3f), Theme.Round) { FillBottom = color, Border = Theme.Ink, BorderWidth = 5 }));
             disc.AddStretched("Icon", 21).Add(new Image(icon));
             offer.AddText(caption, 42, new(-132, 0), new(230, 64), Ui.Left).Aligned(TextAlign.Right);
             bonus.bonusButton = offer.Add(new Button());

@@ -70,7 +70,8 @@ public static partial class Icons
 
     public static Sprite Tap { get; } = Draw(
         Line("M25 29a18 18 0 1 1 34 0", Sky, 5),
-        Inked("M34 22a8 8 0 0 1 16 0v22a7 7 0 0 1 13 2a7 7 0 0 1 13 3a7 7 0 0 1 12 5v19q0 12 -8 21h-36l-25 -31q-4 -10 5 -11q5 0 10 8z", White));
+        Inked("M34 22a8 8 0 0 1 16 0v22a7 7 0 0 1 13 2a7 7 0 0 1 13 3a7 7 0 0 1 12 5v19q0 12 -8 21h-36l-25 -31q-4 -10 5 -11q5 0 10 8z",
+            White));
 
     public static Sprite Sound { get; } = Draw(
         [Inked("M8 37H26L52 14V86L26 63H8z", Yellow), .. Pipe("M65 37q9 13 0 26M78 24q19 26 0 52", Sky, 5)]);
@@ -98,6 +99,7 @@ public static partial class Icons
     private static Shape Dollar(float x, float y, float s, Color color) => Line(
         FormattableString.Invariant(
             $"M{x + 11 * s} {y - 11 * s}q{-5 * s} {-6 * s} {-12 * s} {-5 * s}c{-13 * s} {2 * s} {-13 * s} {13 * s} {s} {16 * s}") +
-        FormattableString.Invariant($"s{14 * s} {14 * s} {s} {16 * s}q{-8 * s} {s} {-13 * s} {-5 * s}M{x} {y - 23 * s}v{6 * s}M{x} {y + 17 * s}v{6 * s}"),
+        FormattableString.Invariant(
+            $"s{14 * s} {14 * s} {s} {16 * s}q{-8 * s} {s} {-13 * s} {-5 * s}M{x} {y - 23 * s}v{6 * s}M{x} {y + 17 * s}v{6 * s}"),
         color, 7.5f * s);
 }

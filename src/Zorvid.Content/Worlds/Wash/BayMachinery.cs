@@ -71,7 +71,8 @@ public static class BayMachinery
         var station = bay.AddChild("Brushes", new(BayModels.BrushX, 0, 0));
         station.SetActive(layout.HasBrushes);
         Node[] brushes = [.. BayModels.Brushes.Select(mesh => station.AddModel("Brush", mesh, shadow: Shadow.None).Node)];
-        machinery.spinnerPS = [station.AddParticles("Suds", Effects.Foam with { Area = new(3, 4, 9), Spread = new(6, 3, 5), EndSize = 1.8f }, new(0, 3, 0))];
+        machinery.spinnerPS =
+            [station.AddParticles("Suds", Effects.Foam with { Area = new(3, 4, 9), Spread = new(6, 3, 5), EndSize = 1.8f }, new(0, 3, 0))];
 
         var spin = new Clip(1, t => Pose(1, t), Loop: true);
         machinery.spinnersAnim = station.Add(new Animator())
@@ -127,7 +128,8 @@ public static class BayMachinery
         machinery.doorAnim = door.Add(new Animator())
             .On("Open", new Clip(0.4f, t => RollUp(Ease.Out(t))))
             .On("Close", new Clip(0.5f, t => RollUp(1 - Ease.InOut(t))));
-        bay.AddTrigger("", new(BayModels.DoorX - 3, 0, 0), new Vector3(8, 3, 2)).Add(new DoorTrigger { washAnim = machinery, disableSpinners = true });
+        bay.AddTrigger("", new(BayModels.DoorX - 3, 0, 0), new Vector3(8, 3, 2))
+            .Add(new DoorTrigger { washAnim = machinery, disableSpinners = true });
 
         void RollUp(float share) => door.LocalScale = new Vector3(1, 1 - 0.9f * share, 1);
     }

@@ -40,7 +40,10 @@ public sealed class WashGardens
         return gardens;
     }
 
-    /// <summary>The gardens of the lanes that neither a bay nor the service building stands on; the back ones are one garden while they can be.</summary>
+    /// <summary>
+    /// The gardens of the lanes that neither a bay nor the service building stands on; the back ones are one garden while they
+    /// can be.
+    /// </summary>
     public IEnumerable<Node> ShownWith(WashLayout layout)
     {
         var free = byLane.Keys.Where(z => !layout.Uses(z) && z != layout.BackZ);

@@ -23,17 +23,20 @@ public sealed class WashLifts
         {
             // A car vanishes as its tail leaves the first and as its nose enters the second: both times inside a lift house.
             lifts.ofClosedLayouts.Add(site.AddTrigger(TagHolder.lv12Up, SitePlan.P(44.5f, z)).Hidden());
-            site.AddTrigger(TagHolder.lv12Down, new Vector3(137, WashLayout.StoreyHeight, z), new Vector3(2, WashLayout.StoreyHeight + 3, 2));
+            site.AddTrigger(
+                TagHolder.lv12Down, new Vector3(137, WashLayout.StoreyHeight, z), new Vector3(2, WashLayout.StoreyHeight + 3, 2));
         }
         return lifts;
     }
 
-    public IEnumerable<Node> ShownWith(WashLayout layout) => layout.HasOpenLifts ? ofOpenLayouts : layout.HasClosedLift ? ofClosedLayouts : [];
+    public IEnumerable<Node> ShownWith(WashLayout layout) =>
+        layout.HasOpenLifts ? ofOpenLayouts : layout.HasClosedLift ? ofClosedLayouts : [];
 
     private void AddOpenLift(Node site, Vector3 foot, bool goesUp)
     {
         var lift = site.AddChild(goesUp ? "Lift up" : "Lift down", foot);
-        var trigger = lift.AddTrigger(goesUp ? TagHolder.moveUp : TagHolder.moveDown, new Vector3(CarNose + 1, goesUp ? 0 : WashLayout.OpenLiftHeight, 0));
+        var trigger = lift.AddTrigger(
+            goesUp ? TagHolder.moveUp : TagHolder.moveDown, new Vector3(CarNose + 1, goesUp ? 0 : WashLayout.OpenLiftHeight, 0));
 
         // A platform's height counts downward in quarter units; the shaft converts, and the deck converts back.
         var shaft = lift.AddChild("Shaft");

@@ -75,7 +75,8 @@ public static class WashLines
     {
         var road = site.AddChild("Road", P(LinesLot.Centre.X, LinesLot.Centre.Y));
         road.MakeTappable(new Vector3(LinesLot.Width, 0.1f, LinesLot.Height), Vector3.Zero);
-        var wave = site.AddModel("Chevrons", GateModels.Chevrons, shadow: Shadow.None, material: new Material(Shading.Transparent, Color.Clear));
+        var wave = site.AddModel(
+            "Chevrons", GateModels.Chevrons, shadow: Shadow.None, material: new Material(Shading.Transparent, Color.Clear));
         road.Add(new Animator().On("Restart", new Clip(0.01f, _ => Pose(0))).On("Go", new Clip(0.8f, Pose)));
         road.Add(new TapBinding(road.Add(new RoadTapEffect()).ShowRoadEffect));
 

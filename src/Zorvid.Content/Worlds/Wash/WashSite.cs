@@ -14,7 +14,8 @@ public static class WashSite
         var lifts = WashLifts.Build(site);
         var gardens = WashGardens.Build(world, site);
         foreach (var layout in WashLayout.All)
-            washes.washesForLevel[layout.Level] = BaySets.Build(world, site, layout, [.. lifts.ShownWith(layout), .. gardens.ShownWith(layout)]);
+            washes.washesForLevel[layout.Level] = BaySets.Build(
+                world, site, layout, [.. lifts.ShownWith(layout), .. gardens.ShownWith(layout)]);
         washes.SetWashCols();
 
         washes.carJunkLowLevel = AddJamArea(site);
@@ -62,8 +63,10 @@ public static class WashSite
             float front = layout.Bays.Max(bay => bay.Z);
             var effect = site.AddChild("Build effect", new Vector3(95, 3, (front + layout.BackZ) / 2)).Hidden();
             var area = new Vector3(62, layout.Top + 2, front - layout.BackZ);
-            effect.AddParticles("Dust", Effects.BuildDust with { Area = area, Burst = 50 + 4 * level }, new(0, layout.Top / 2, 0), playOnEnable: true);
-            effect.AddParticles("Confetti", Effects.Confetti with { Area = area, Lifetime = 1 }, new(0, layout.Top + 6, 0), playOnEnable: true);
+            effect.AddParticles(
+                "Dust", Effects.BuildDust with { Area = area, Burst = 50 + 4 * level }, new(0, layout.Top / 2, 0), playOnEnable: true);
+            effect.AddParticles(
+                "Confetti", Effects.Confetti with { Area = area, Lifetime = 1 }, new(0, layout.Top + 6, 0), playOnEnable: true);
             effects.Effects.Add(effect);
         }
         world.Parts.Effects.effects.Add(effects);

@@ -33,7 +33,8 @@ public sealed class ElevatorController : Component
     private float Height
     {
         get => platform.LocalPosition.Y;
-        set => platform.LocalPosition = platform.LocalPosition with { Y = Math.Clamp(value, data.levelData.elevatorYUp, data.levelData.elevatorYDown) };
+        set => platform.LocalPosition =
+            platform.LocalPosition with { Y = Math.Clamp(value, data.levelData.elevatorYUp, data.levelData.elevatorYDown) };
     }
 
     public void Construct(DataHolder _data, WashConSelector _washes) => (data, washes) = (_data, _washes);

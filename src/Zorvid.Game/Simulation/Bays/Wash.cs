@@ -148,7 +148,8 @@ public sealed class Wash : Component
         float multipliers = data.ProfitMultiplierLive[curMap].Multipliers[settings.GetProfitMultiplierLevel(curMap)]
             + data.ProfitMiltiplierPopularityLive[curMap].Multipliers[settings.GetModelsLevel(0, curMap)];
         float multMoney = bonus.doubleMoney.isActive || bonus.moneyOld.isActive ? 2 : 1;
-        float amount = (table.DefaultProfit + multipliers * table.DefaultProfit) * table.Profits[settings.GetProfitLevel(curMap)] * multMoney;
+        float amount =
+            (table.DefaultProfit + multipliers * table.DefaultProfit) * table.Profits[settings.GetProfitLevel(curMap)] * multMoney;
         amount += amount * (profitMod / 100);
         return amount + settings.currentPrestigeAmount / 100 * amount;
     }

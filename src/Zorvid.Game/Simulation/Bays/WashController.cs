@@ -39,7 +39,8 @@ public sealed class WashController : Component
 
     public int freeWashIndex { get; private set; } = -1;
 
-    public void Construct(PlayerGlobalSettings _settings, CameraMover _camMover, DataHolder _data, BonusController _bonus, TolvaConfig _config) =>
+    public void Construct(
+        PlayerGlobalSettings _settings, CameraMover _camMover, DataHolder _data, BonusController _bonus, TolvaConfig _config) =>
         (settings, camMover, data, bonus, config) = (_settings, _camMover, _data, _bonus, _config);
 
     /// <summary>The index of the active set.</summary>
@@ -47,7 +48,9 @@ public sealed class WashController : Component
 
     public WashHolder CurrentWashes() => washesForLevel[WashElement()];
 
-    /// <summary>Pays and removes the cars that are bound to a bay, and switches to the set of the current level with every bay free.</summary>
+    /// <summary>
+    /// Pays and removes the cars that are bound to a bay, and switches to the set of the current level with every bay free.
+    /// </summary>
     public void SetOpenedWashes()
     {
         if (setTestLevel)

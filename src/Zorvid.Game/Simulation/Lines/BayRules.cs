@@ -14,17 +14,18 @@ public static class BayRules
     }
 
     /// <summary>A bay serves its own group's line first, and the others only while the lines before them are empty.</summary>
-    public static bool MayUse(int level, int bay, int line, bool line0Empty, bool line1Empty, bool line2Empty) => level <= 3 || (GroupOf(level, bay), line) switch
-    {
-        (Group.Left, 0) or (Group.Middle, 1) or (Group.Right, 2) => true,
-        (Group.Left, 1) => line0Empty,
-        (Group.Left, 2) => line0Empty && line1Empty,
-        (Group.Middle, 0) => line1Empty,
-        (Group.Middle, 2) => level <= 6 || (line0Empty && line1Empty),
-        (Group.Right, 0) => line1Empty && line2Empty,
-        (Group.Right, 1) => line2Empty,
-        _ => false,
-    };
+    public static bool MayUse(int level, int bay, int line, bool line0Empty, bool line1Empty, bool line2Empty) =>
+        level <= 3 || (GroupOf(level, bay), line) switch
+        {
+            (Group.Left, 0) or (Group.Middle, 1) or (Group.Right, 2) => true,
+            (Group.Left, 1) => line0Empty,
+            (Group.Left, 2) => line0Empty && line1Empty,
+            (Group.Middle, 0) => line1Empty,
+            (Group.Middle, 2) => level <= 6 || (line0Empty && line1Empty),
+            (Group.Right, 0) => line1Empty && line2Empty,
+            (Group.Right, 1) => line2Empty,
+            _ => false,
+        };
 
     /// <summary>The connection of a wash junction that leads to a bay. The third floor shares the second floor's paths.</summary>
     public static int Connection(int level, int bay) => level switch

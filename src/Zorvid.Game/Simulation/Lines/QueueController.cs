@@ -56,7 +56,8 @@ public sealed class QueueController : Component
     public bool FirstInLine(CarController car) => cars.Count > 0 && cars[0] == car;
 
     /// <summary>What a car closes up to: the rear marker of the car ahead, or the end of the line.</summary>
-    public Vector3 nextBack(CarController car) => cars.IndexOf(car) is > 0 and var place ? cars[place - 1].backPos.Position : nodes.endLine.Position;
+    public Vector3 nextBack(CarController car) =>
+        cars.IndexOf(car) is > 0 and var place ? cars[place - 1].backPos.Position : nodes.endLine.Position;
 
     protected override void OnFirstFrame() => curMap = data.SetCurMap(Node);
 }

@@ -1,6 +1,8 @@
 namespace Zorvid.Game;
 
-/// <summary>A world's spawner. From its first enabled frame it sends cars, trucks and the VIP vehicle for as long as the scene lives.</summary>
+/// <summary>
+/// A world's spawner. From its first enabled frame it sends cars, trucks and the VIP vehicle for as long as the scene lives.
+/// </summary>
 public sealed partial class CarEnabler : Component
 {
     private const float StormInterval = 0.5f;
@@ -82,7 +84,8 @@ public sealed partial class CarEnabler : Component
     {
         foreach (var car in pool.cars)
         {
-            if (!car.Node.ActiveInHierarchy || car.state is not (CarState.toWash or CarState.washing or CarState.moveUp or CarState.moveDown))
+            if (!car.Node.ActiveInHierarchy
+                || car.state is not (CarState.toWash or CarState.washing or CarState.moveUp or CarState.moveDown))
                 continue;
             car.targetWash!.SetMoney();
             car.DisableGO();

@@ -68,7 +68,8 @@ public sealed partial class CarController
     }
 
     public bool CanMoveToWash(int washIndex) =>
-        BayRules.MayUse(settings.GetCapacityLevel(curMap), washIndex, currentLine, Queue.Line0Empty(), Queue.Line1Empty(), Queue.Line2Empty());
+        BayRules.MayUse(
+            settings.GetCapacityLevel(curMap), washIndex, currentLine, Queue.Line0Empty(), Queue.Line1Empty(), Queue.Line2Empty());
 
     /// <summary>The connection of the line's wash junction that leads to the free bay.</summary>
     public int JuncWashIndex()

@@ -1,6 +1,8 @@
 namespace Zorvid.Game;
 
-/// <summary>An authoring aid with no effect on play: it lays a building's parts out like the parts of the same names in a reference.</summary>
+/// <summary>
+/// An authoring aid with no effect on play: it lays a building's parts out like the parts of the same names in a reference.
+/// </summary>
 public sealed class ObjectsMover(Node[] refrence, Node washToMove)
 {
     private const string StrayPart = "Box001 (1)";

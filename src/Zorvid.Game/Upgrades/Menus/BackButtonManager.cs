@@ -21,7 +21,8 @@ public sealed class BackButtonManager : Component
     private MonsterWash vipWash => washCon.GetMonsterWash(save.curField);
 
     public void Construct(
-        BoxBannerManager _boxBanner, Levelling _levelling, CountryBannerManager _country, MissionsManager _missions, SettingsBanner _settings,
+        BoxBannerManager _boxBanner, Levelling _levelling, CountryBannerManager _country,
+            MissionsManager _missions, SettingsBanner _settings,
         RateBanner _rate, CarShopBanner _carShop, PrestigeManager _prestige, WashConSelector _washCon, PlayerGlobalSettings _save)
     {
         (boxBanner, levelling, country, missions, settings) = (_boxBanner, _levelling, _country, _missions, _settings);
