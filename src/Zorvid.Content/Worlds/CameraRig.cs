@@ -37,8 +37,8 @@ public static class CameraRig
         mover.speedMod = new Vector2(1, 1 / MathF.Sin(Tilt * Maths.RadiansPerDegree));
         mover.movingSpeed = 260;
 
-        // Any wider, and the ground at the top of the screen would be beyond the tap ray's reach.
-        mover.clampZoom = new Vector2(55, 155);
+        // Much wider, and the busiest view would pass its triangle budget and the far ground the tap ray's reach.
+        mover.clampZoom = new Vector2(55, 148);
         mover.zoomSpeed = 170;
 
         parts.Input.touchPS = parts.Scene.AddRoot("Touch").Add(new ParticleEmitter(TouchRing));

@@ -8,6 +8,7 @@ internal sealed class WashShots : IShotList
         new("loader", new() { StayInLoader = true }, game => game.Step(5)),
         new("new-game", new(), game => game.Run(24)),
         new("tablet", new() { Width = 768, Height = 1024, Data = data => Saves.FullyBuilt(data) }, game => game.Run(35)),
+        new("busiest", new() { Width = 768, Height = 1024, Data = BuildInJapan }, ShowTheMost),
         .. Enum.GetValues<Country>().SelectMany(OfCountry),
         .. WashLayout.All.Select(
             layout => new Shot($"capacity-{layout.Level:00}", new() { Data = data => Busy(data, layout.Level) }, game =>
@@ -33,6 +34,25 @@ internal sealed class WashShots : IShotList
         yield return new($"{name}-early", new() { Data = data => Travel(data, country, 3) }, game => game.Run(24));
         yield return new(
             $"{name}-built", new() { Data = data => { Saves.FullyBuilt(data); Travel(data, country, 15); } }, game => game.Run(45));
+    }
+
+    private static void BuildInJapan(DataHolder data)
+    {
+        Saves.FullyBuilt(data);
+        data.settings.curField = (int)Country.Japan;
+    }
+
+    /// <summary>The most that one picture has to draw: a storm's traffic from as far out as the camera goes.</summary>
+    private static void ShowTheMost(TestGame game)
+    {
+        for (int storm = 0; storm < 8; storm++)
+        {
+            game.Parts.Bonuses.dirtBonus._Bonus();
+            game.Run(8);
+        }
+        game.Tap(game.Bay(0, game.Save.curField));
+        game.Run(0.5f);
+        game.Scene.Camera!.Size = game.Parts.CameraMover.clampZoom.Y;
     }
 
     private static void Busy(DataHolder data, int capacity)
