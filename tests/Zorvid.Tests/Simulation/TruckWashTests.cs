@@ -160,18 +160,41 @@ public class TruckWashTests
     }
 
     [Fact]
-    public void Switched_off_a_built_truck_wash_is_gone()
+    public void Switched_off_a_built_truck_wash_is_gone_in_every_world_even_after_travelling()
     {
         using var game = TestGame.Start(new GameSetup
         {
             Config = "\"Zezoroz_2nd\": false",
-            Data = data => Saves.FullyBuilt(data, worlds: 1)
+            Data = data => Saves.FullyBuilt(data, worlds: 2)
         });
 
         game.Run(30);
+        game.Parts.MapChanger.ChangeMap(1);
+        game.Parts.MapChanger.ChangeMap(0);
+        game.Run(1);
 
-        Assert.DoesNotContain(Wash(game).levelData, level => level.wash.ActiveSelf);
-        Assert.Empty(game.World(0).Pool.trucks);
+        var worlds = Enumerable.Range(0, 2).ToList();
+        Assert.DoesNotContain(worlds, world => game.Parts.Washes.GetTruckWash(world).levelData.Any(level => level.wash.ActiveSelf));
+        Assert.DoesNotContain(worlds, world => game.World(world).Pool.trucks.Count > 0);
+    }
+
+    [Fact]
+    public void A_closed_world_sends_no_trucks_even_with_its_truck_wash_built()
+    {
+        using var game = TestGame.Start(new GameSetup
+        {
+            Config = "\"Worlds_enable\": false",
+            Data = data =>
+            {
+                Saves.FullyBuilt(data);
+                (data.settings.truckWashOpened[0], data.settings.truckWashUpgradeIndex[0]) = (false, 0);
+            },
+        });
+
+        game.Run(60);
+
+        Assert.Equal(0, game.Save.missions.trucksWashed);
+        Assert.All(game.Parts.Worlds, world => Assert.Empty(world.Pool.trucks));
     }
 
     private static TruckWashAnim Wash(TestGame game) => game.Parts.Washes.GetTruckWash(0);

@@ -70,10 +70,13 @@ public sealed partial class CarEnabler : Component
         SetLook(truck);
     }
 
-    /// <summary>Starts the truck loop, once, when the truck wash is built and a truck model is unlocked.</summary>
+    /// <summary>
+    /// Starts the truck loop, once, when the truck wash is built and a truck model is unlocked. A closed world sends no
+    /// trucks: its loop waits for the spawner's first frame, which comes when the world opens.
+    /// </summary>
     public void EnableTruckWash()
     {
-        if (truckRunning || settings.GetTruckWashUpgradeIndex(curMap) <= 0 || pool.unlockedTruckList.Count == 0)
+        if (truckRunning || !IsLive || settings.GetTruckWashUpgradeIndex(curMap) <= 0 || pool.unlockedTruckList.Count == 0)
             return;
         truckRunning = true;
         StartRoutine(_EnableTruckWash());
@@ -107,6 +110,7 @@ public sealed partial class CarEnabler : Component
     protected override void OnFirstFrame()
     {
         StartRoutine(EnableCars());
+        EnableTruckWash();
         if (config.RV_Goldentruck() && !config.RV_Bonuses141())
             StartRoutine(EnableTruck());
     }

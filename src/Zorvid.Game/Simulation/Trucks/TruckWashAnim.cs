@@ -51,8 +51,8 @@ public sealed partial class TruckWashAnim : Component
     /// <summary>The index into <see cref="levelData"/> and <see cref="upSplines"/>.</summary>
     public int CurWashLevel() => Math.Clamp(Stage - 1, 0, Stages - 1);
 
-    /// <summary>Shows the model of the stage reached, and no other.</summary>
-    public void SetWash() => ShowStage(Stage);
+    /// <summary>Shows the model of the stage reached, and no other; none while the truck wash is switched off.</summary>
+    public void SetWash() => ShowStage(config.Zezoroz_2nd() ? Stage : 0);
 
     /// <summary>Pays for one truck. Trucks earn neither experience nor the prestige bonus.</summary>
     public void SetMoney(TruckController truck)
@@ -103,9 +103,8 @@ public sealed partial class TruckWashAnim : Component
 
     protected override void OnFirstFrame()
     {
-        int shown = config.Zezoroz_2nd() ? Stage : 0;
-        ShowStage(shown);
-        if (shown > 0)
+        SetWash();
+        if (config.Zezoroz_2nd() && Stage > 0)
             OpenForTrucks();
     }
 
