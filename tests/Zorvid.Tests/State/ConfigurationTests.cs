@@ -92,6 +92,23 @@ public sealed class ConfigurationTests : IDisposable
     }
 
     [Theory]
+    [InlineData("100.0", 100)]
+    [InlineData("0", 0)]
+    [InlineData("-4.0e1", -40)]
+    [InlineData("2.5", null)]
+    [InlineData("1e12", null)]
+    [InlineData("-3e9", null)]
+    public void A_whole_number_may_carry_a_point_and_any_other_number_unsets_its_key_alone(string number, int? read)
+    {
+        var config = device.Configure($$"""
+            { "DefaultValues": { "AB_test_users": {{number}}, "LvlReachForDisplay1": {{number}}, "XP_multiplier": 0.8 } }
+            """).Data.Config;
+
+        Assert.Equal((read ?? 100, read ?? 3, 0.8f), (config.GetTestUsers(), config.GetRateDisplay1(), config.XPMult()));
+        Assert.Contains("\"XP_multiplier\": 0.8", device[Device.CacheFile]);
+    }
+
+    [Theory]
     [InlineData(-1)]
     [InlineData(0)]
     [InlineData(1e-30)]

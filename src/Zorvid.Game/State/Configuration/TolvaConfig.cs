@@ -89,7 +89,7 @@ public sealed partial class TolvaConfig
     }
 
     private static Default_Values ReadSection(JsonReader reader) =>
-        JsonText.Read<Default_Values>(reader)?.WithoutUnusableNumbers() ?? new();
+        JsonText.Read<Default_Values>(reader, WholeNumbers.Instance)?.WithoutUnusableNumbers() ?? new();
 
     /// <summary>The names in the object that the reader stands on; at each, the reader stands on its value.</summary>
     private static IEnumerable<string> Members(JsonReader reader)

@@ -23,7 +23,12 @@ public static class JsonText
         new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
 
     /// <summary>Reads the value that the reader stands on, and throws if any of it has the wrong form.</summary>
-    public static T? Read<T>(JsonReader reader) => new JsonSerializer { ContractResolver = Members }.Deserialize<T>(reader);
+    public static T? Read<T>(JsonReader reader, params JsonConverter[] converters)
+    {
+        var serializer = new JsonSerializer { ContractResolver = Members };
+        converters.ToList().ForEach(serializer.Converters.Add);
+        return serializer.Deserialize<T>(reader);
+    }
 
     /// <summary>
     /// Fills an existing record or list. Text that is not JSON of that kind throws before anything is changed; a member
