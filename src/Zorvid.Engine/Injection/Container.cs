@@ -13,6 +13,7 @@ public sealed class Container(Container? parent) : IDisposable
     private static readonly ConcurrentDictionary<Type, MethodInfo[]> Receivers = new();
 
     private readonly OrderedDictionary<Type, Binding> bindings = [];
+    private readonly Dictionary<Type, List<Binding>> byInterface = [];
     private readonly List<object> queued = [];
 
     public bool IsBound<T>() => Lookup(typeof(T)) is not null;
@@ -29,6 +30,19 @@ public sealed class Container(Container? parent) : IDisposable
 
     public void BindLazy<T>() where T : class, new() => BindLazy(() => new T());
 
+    /// <summary>
+    /// Binds one object under its own type and under each interface that it implements. It is made and injected on first
+    /// request, or else once this scope's bindings are all made. An interface that several objects share can be resolved
+    /// only through <see cref="ResolveAll"/>.
+    /// </summary>
+    public void BindWithInterfaces<T>() where T : class, new()
+    {
+        var binding = new Binding(this, () => new T()) { Eager = true };
+        bindings.Add(typeof(T), binding);
+        foreach (var face in typeof(T).GetInterfaces())
+            (byInterface.TryGetValue(face, out var shared) ? shared : byInterface[face] = []).Add(binding);
+    }
+
     /// <summary>Has the object injected once all of this scope's bindings are made.</summary>
     public void QueueForInject(object target) => queued.Add(target);
 
@@ -36,6 +50,9 @@ public sealed class Container(Container? parent) : IDisposable
 
     /// <summary>Every object of this scope whose bound type is a <typeparamref name="T"/>, in binding order.</summary>
     public List<T> ResolveAll<T>() => [.. bindings.Keys.Where(typeof(T).IsAssignableFrom).ToList().Select(type => (T)Resolve(type, null))];
+
+    /// <summary>The objects of this scope that have been made so far and are a <typeparamref name="T"/>, in binding order.</summary>
+    public List<T> Made<T>() => [.. bindings.Values.Select(binding => binding.Instance).OfType<T>()];
 
     public void Inject(object target)
     {
@@ -59,6 +76,11 @@ public sealed class Container(Container? parent) : IDisposable
     {
         queued.ForEach(Inject);
         queued.Clear();
+        foreach (var (type, binding) in bindings.ToList())
+        {
+            if (binding.Eager)
+                Resolve(type, null);
+        }
         foreach (var initializable in ResolveAll<IInitializable>())
             initializable.Initialize();
     }
@@ -70,12 +92,15 @@ public sealed class Container(Container? parent) : IDisposable
             .Where(method => method.Name is "Construct" or "Inject"),
     ];
 
-    private Binding? Lookup(Type type) => bindings.GetValueOrDefault(type) ?? parent?.Lookup(type);
+    private Binding? Lookup(Type type) =>
+        bindings.GetValueOrDefault(type) ?? (byInterface.TryGetValue(type, out var shared) ? shared[0] : parent?.Lookup(type));
 
     private object Resolve(Type type, object? asker)
     {
-        var binding = Lookup(type)
-            ?? throw new InvalidOperationException($"{asker?.GetType().Name ?? "A caller"} needs a {type.Name}, but none is bound.");
+        string who = asker?.GetType().Name ?? "A caller";
+        if (!bindings.ContainsKey(type) && byInterface.TryGetValue(type, out var shared) && shared.Count > 1)
+            throw new InvalidOperationException($"{who} needs one {type.Name}, but {shared.Count} are bound.");
+        var binding = Lookup(type) ?? throw new InvalidOperationException($"{who} needs a {type.Name}, but none is bound.");
         if (binding.Instance is null)
         {
             binding.Instance = binding.Create!();
@@ -87,5 +112,8 @@ public sealed class Container(Container? parent) : IDisposable
     private sealed record Binding(Container Scope, Func<object>? Create)
     {
         public object? Instance { get; set; }
+
+        /// <summary>Made when the scope is complete, whether asked for or not.</summary>
+        public bool Eager { get; init; }
     }
 }

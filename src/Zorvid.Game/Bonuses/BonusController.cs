@@ -27,9 +27,13 @@ public sealed partial class BonusController : Component
     private TolvaConfig tolvaConfig = null!;
     private AdsManager ads = null!;
 
-    public void Construct(DataHolder _data, AnalyticsController _analytics, TolvaConfig _tolvaConfig, AdsManager _ads)
+    /// <summary>The speed-bonus lesson, which this controller would start once the lessons before it are done.</summary>
+    public FormulaBonusTutorial bonusTutor { get; private set; } = null!;
+
+    public void Construct(
+        DataHolder _data, AnalyticsController _analytics, TolvaConfig _tolvaConfig, FormulaBonusTutorial _bonusTutor, AdsManager _ads)
     {
-        (analytics, tolvaConfig, ads) = (_analytics, _tolvaConfig, _ads);
+        (analytics, tolvaConfig, bonusTutor, ads) = (_analytics, _tolvaConfig, _bonusTutor, _ads);
         _data.bonus = this;
     }
 

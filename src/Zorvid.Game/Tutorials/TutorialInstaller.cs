@@ -25,14 +25,14 @@ public sealed class TutorialInstaller
         BindRecord(upgradeCapacityTutorial);
         BindRecord(upgradeMollTutorial);
 
-        container.BindLazy<SpeedUpCarTutorial>();
-        container.BindLazy<UpgradePriceTutorial>();
-        container.BindLazy<LevelUpTutorial>();
-        container.BindLazy<FormulaBonusTutorial>();
-        container.BindLazy<CapacityUpgradeTutorial>();
-        container.BindLazy<MollUgradeTutorial>();
-        container.BindLazy<MonsterTruckTutorial>();
-        container.BindLazy<CameraCarFollowPath>();
+        container.BindWithInterfaces<SpeedUpCarTutorial>();
+        container.BindWithInterfaces<UpgradePriceTutorial>();
+        container.BindWithInterfaces<LevelUpTutorial>();
+        container.BindWithInterfaces<FormulaBonusTutorial>();
+        container.BindWithInterfaces<CapacityUpgradeTutorial>();
+        container.BindWithInterfaces<MollUgradeTutorial>();
+        container.BindWithInterfaces<MonsterTruckTutorial>();
+        container.BindWithInterfaces<CameraCarFollowPath>();
 
         void BindRecord<T>(T record) where T : class
         {

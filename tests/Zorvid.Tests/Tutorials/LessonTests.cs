@@ -26,6 +26,25 @@ public class LessonTests
     }
 
     [Fact]
+    public void Every_lesson_is_made_with_the_scene_and_held_where_it_would_start()
+    {
+        using var game = TestGame.Start(config: "\"RV_Goldentruck_Frequency\": 1");
+        var spawner = game.World(0).Spawner;
+
+        Assert.Equal(
+            [
+                typeof(SpeedUpCarTutorial), typeof(UpgradePriceTutorial), typeof(LevelUpTutorial), typeof(FormulaBonusTutorial),
+                typeof(CapacityUpgradeTutorial), typeof(MollUgradeTutorial), typeof(MonsterTruckTutorial),
+            ],
+            game.Scene.Container.Made<ITutorialExecutable>().Select(lesson => lesson.GetType()));
+        Assert.Same(game.Get<SpeedUpCarTutorial>(), game.Get<IInitializable>());
+        Assert.Same(game.Get<FormulaBonusTutorial>(), game.Parts.Bonuses.bonusTutor);
+        game.RunUntil(() => spawner.MonsterTruck?.Node.ActiveSelf == true, limitSeconds: 10);
+        Assert.Same(game.Get<MonsterTruckTutorial>(), spawner.MonsterTruck!.monsterTutor);
+        Assert.Equal(TutorialStep.finished, game.Save.tutorialStep);
+    }
+
+    [Fact]
     public void The_hand_finds_a_building_while_time_stands_still_and_goes_back_to_rest()
     {
         using var game = TestGame.Start();

@@ -34,12 +34,15 @@ public sealed partial class CarEnabler : Component
 
     private bool VipOnMap => vipMonsterTruck.Node.ActiveInHierarchy || vipSportsCar.Node.ActiveInHierarchy || tank.Node.ActiveInHierarchy;
 
+    /// <summary>The VIP lesson, handed on to the VIP vehicle.</summary>
+    public MonsterTruckTutorial monsterTutor { get; private set; } = null!;
+
     public void Construct(
         DataHolder _data, PlayerGlobalSettings _settings, QueueConSelector _lineSelector, WashConSelector _washes, InputManager _input,
-        BonusController _bonus, AdsManager _ads, TolvaConfig _config, MissionsManager _missions)
+        BonusController _bonus, AdsManager _ads, TolvaConfig _config, MonsterTruckTutorial _monsterTutor, MissionsManager _missions)
     {
         (data, settings, line, washes, input) = (_data, _settings, _lineSelector, _washes, _input);
-        (bonus, ads, config, missions) = (_bonus, _ads, _config, _missions);
+        (bonus, ads, config, monsterTutor, missions) = (_bonus, _ads, _config, _monsterTutor, _missions);
     }
 
     /// <summary>The seconds between two cars.</summary>
@@ -170,7 +173,7 @@ public sealed partial class CarEnabler : Component
                 vip = MonsterTruck = tank;
             forceTank = false;
             SetFields(vip);
-            (vip.ads, vip.config) = (ads, config);
+            (vip.ads, vip.config, vip.monsterTutor) = (ads, config, monsterTutor);
             vip.Node.SetActive(true);
             vip.ResetAll();
             vip.SetMonsterTruck();

@@ -20,6 +20,9 @@ public sealed partial class CarController
 
     public TolvaConfig config { get; set; } = null!;
 
+    /// <summary>The lesson that would point at this vehicle and its offer.</summary>
+    public MonsterTruckTutorial? monsterTutor { get; set; }
+
     /// <summary>The reward of the VIP video.</summary>
     public Action VipBonusCallback => field ??= SetMonsterWash;
 

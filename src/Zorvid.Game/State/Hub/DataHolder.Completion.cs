@@ -30,6 +30,8 @@ public sealed partial class DataHolder
     {
         if (!Config.Car_DealerShip())
             return IsLast(settings.GetModelsLevel(BoxBlockLive[world].index, world), BoxBlockLive[world].CarModelsNum);
+        // Every showroom model unlocked, rather than counting them against the draw lists: those hold each model as often as
+        // its weight, trucks and legendary cars too, so with our weights the two counts could never be equal.
         return mapChanger is not null && mapChanger.mapCars[world].pool.settings.cars.All(car => !car.IsInShowroom || car.IsUnlocked());
     }
 

@@ -18,6 +18,7 @@ public sealed class BackButtonManager : Component
     private WashConSelector washCon = null!;
     private PlayerGlobalSettings save = null!;
 
+    // The offer of the world on screen, not only world 0's: an offer open in another world would otherwise outlast the key.
     private MonsterWash vipWash => washCon.GetMonsterWash(save.curField);
 
     public void Construct(
