@@ -11,6 +11,7 @@ var workbench = new RootCommand("Tools for Zorvid's developers.")
     BenchCommand.Create(),
     SoakCommand.Create(),
     RehearseCommand.Create(),
+    MeetingsCommand.Create(),
 };
 try
 {
