@@ -16,6 +16,14 @@ public static class Volumes
         return node;
     }
 
+    /// <summary>Adds a zone where ways meet, over a box that stands on a point.</summary>
+    public static MergeZone AddMergeZone(this Node parent, Vector3 foot, Vector3 size, int mainWay = -1, bool oneAtATime = false) =>
+        parent.AddTrigger("", foot, size).Add(new MergeZone { mainWay = mainWay, oneAtATime = oneAtATime });
+
+    /// <summary>Adds the stop line of one way into a zone: a box across that way, which a car enters with its nose.</summary>
+    public static void AddStopLine(this Node parent, MergeZone zone, int way, Vector3 foot, Vector3 size) =>
+        parent.AddTrigger("", foot, size).Add(new MergeStopLine { zone = zone, way = way });
+
     /// <summary>Makes a node tappable within a box around a point of its own space.</summary>
     public static BoxCollider MakeTappable(this Node node, Vector3 size, Vector3 centre)
     {

@@ -122,8 +122,9 @@ public class BonusEffectTests
                 watch.Run(10 + round * 0.7f);
             }
         }
+        // Long enough for full lines to empty, with the washed cars giving way where their lanes meet.
         game.World(0).Spawner.StopAllRoutines();
-        watch.Run(90);
+        watch.Run(120);
 
         Assert.True(watch.Washes > 150, $"Only {watch.Washes} washes.");
         Assert.Empty(game.Cars());

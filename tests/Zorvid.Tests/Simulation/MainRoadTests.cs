@@ -77,7 +77,8 @@ public class MainRoadTests
         using var game = Start(8, fastWash: false, heavyTraffic: true);
         game.Data.levelData.JunkWaitTime = 1000;
         var jam = game.Parts.Washes.GetWashCon(0).carJunkLowLevel.Get<JamChecker>();
-        game.RunUntil(() => jam.cars.Count == 2);
+        // The cars behind wait outside the area until the one in it is let go.
+        game.RunUntil(() => jam.cars.Count == 1 && game.Cars().Count(car => car.front.Ahead.Contains(jam.cars[0])) == 1);
         CarController[] held = [.. jam.cars];
 
         jam.Node.SetActive(false);
@@ -98,6 +99,30 @@ public class MainRoadTests
             Assert.True(game.Save.rpsHolder.unitCounter[1] > 10);
             return game.Save.rpsHolder.unitCounter[1];
         }
+    }
+
+    [Fact]
+    public void Boosted_cars_give_way_where_lanes_meet_and_never_drive_through_each_other()
+    {
+        using var game = TestGame.Start(new GameSetup { Data = data => Saves.FullyBuilt(data, worlds: 1) });
+        game.Parts.Bonuses.speedBoost._Bonus();
+        bool gaveWay = false;
+
+        for (int frame = 0; frame < 20 * GameTime.FramesPerSecond; frame++)
+        {
+            game.Step();
+            var cars = game.Cars().ToList();
+            foreach (var (car, other) in cars.SelectMany(car => cars.Where(other => other != car).Select(other => (car, other))))
+            {
+                var (here, there) = (car.Node.Position, other.Node.Position);
+                Assert.False(
+                    MathF.Abs(here.Y - there.Y) < 2 && Vector2.Distance(new(here.X, here.Z), new(there.X, there.Z)) < 3,
+                    $"Two cars meet at {here}, in {car.state} and {other.state}.");
+            }
+            gaveWay |= cars.Exists(car => car.givingWay is not null);
+        }
+
+        Assert.True(gaveWay && game.Save.missions.carsWashed > 20, $"{game.Save.missions.carsWashed} washes.");
     }
 
     private static TestGame Start(int level, bool fastWash, bool heavyTraffic) => TestGame.Start(new GameSetup

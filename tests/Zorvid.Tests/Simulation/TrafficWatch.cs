@@ -3,8 +3,11 @@ namespace Zorvid.Tests;
 /// <summary>Steps a game while checking, every frame, that world 0's cars behave like things on a road.</summary>
 internal sealed class TrafficWatch(TestGame game)
 {
-    /// <summary>The last of 18 cars waiting for one slow bay is on the road for nearly three minutes.</summary>
-    private const float LongestRunSeconds = 190;
+    /// <summary>
+    /// The last of 18 cars waiting for one slow bay is on the road for nearly three minutes, and a washed car may then give
+    /// way at a few merges.
+    /// </summary>
+    private const float LongestRunSeconds = 210;
 
     private readonly Dictionary<CarController, Journey> journeys = [];
 

@@ -20,6 +20,7 @@ public static class WashSite
 
         washes.carJunkLowLevel = AddJamArea(site);
         washes.carJunk = AddJamArea(site);
+        WashMerges.Build(site);
         site.AddTrigger(TagHolder.endTrigger, SitePlan.ExitRoad.PositionAt(SitePlan.ExitRoad.Length - 22));
 
         AddArrow(world, site);

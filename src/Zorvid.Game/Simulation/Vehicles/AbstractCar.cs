@@ -124,7 +124,7 @@ public abstract class AbstractCar : Component, ISpeedBonus
     protected void ResetVehicle(Spline road)
     {
         StopAllRoutines();
-        front.touched = false;
+        front.Clear();
         ClearTouchBoost();
         SetMud(mudLevel);
         meshes.SetTrails(false);

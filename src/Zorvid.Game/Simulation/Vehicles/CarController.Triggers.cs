@@ -7,7 +7,8 @@ public sealed partial class CarController
     {
         switch (other.Tag)
         {
-            case TagHolder.washStart when targetWash is { washing: false }:
+            // A washed car that waited in its bay may touch the start again as its size changes with the speed boost.
+            case TagHolder.washStart when targetWash is { washing: false } && state != CarState.toEnd:
                 state = CarState.washing;
                 targetWash.SetWashing(this);
                 break;

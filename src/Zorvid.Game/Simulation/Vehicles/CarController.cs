@@ -24,6 +24,9 @@ public sealed partial class CarController : AbstractCar
     /// <summary>The car has been released from a jam area and is not held again.</summary>
     public bool wasInJunk;
 
+    /// <summary>The zone ahead that the car waits to enter, standing at its stop line; null while it may go on.</summary>
+    public MergeZone? givingWay;
+
     private float[] monsterMudLevels = [];
 
     /// <summary>The "stop" animation has been fired since the car last accelerated in its line.</summary>
@@ -49,6 +52,7 @@ public sealed partial class CarController : AbstractCar
         noCollision = wasInJunk = highLevelUp = monsterIsReadyToWash = tyreChecked = shopChecked = false;
         targetWashIndex = currentLine = currentShop = -1;
         targetWash = null;
+        givingWay = null;
         follower.Speed = FullSpeed();
         stopSpeedMod = Random.Int(5, 9);
         if (!IsVip)
@@ -61,6 +65,7 @@ public sealed partial class CarController : AbstractCar
     public void DisableGO()
     {
         LeaveMall();
+        givingWay = null;
         follower.ClearAddress();
         Queue.RemoveCar(this);
         state = CarState.forward;
@@ -105,15 +110,46 @@ public sealed partial class CarController : AbstractCar
     {
         // Slowing toward a crawl would set a parked car rolling, out of the slot that is serving it.
         bool parked = follower.Speed == 0 && state is CarState.toShop or CarState.toTyreShop;
-        if (noCollision || !front.touched || parked || state == CarState.waitToEnd)
+        if (parked || state == CarState.waitToEnd)
             return;
         if (state == CarState.toLine)
-            DecreaseToMinimal();
-        else
+        {
+            if (front.touched && !noCollision)
+                DecreaseToMinimal();
+            return;
+        }
+        if (front.touched && !noCollision)
             DecreaseSpeed();
+        KeepBehind();
     }
 
     public void DecreaseSpeed() => SteerSpeed(FullSpeed() / stopSpeedMod, FullSpeed() * 10);
+
+    /// <summary>
+    /// Slowing alone lets a fast car creep into a slower or a standing one, so a car never goes faster toward a vehicle in its
+    /// sensor than that vehicle moves away. A car released from a jam area passes those still held in it, as it always has.
+    /// </summary>
+    private void KeepBehind()
+    {
+        var heading = Node.Forward;
+        foreach (var other in front.Ahead)
+        {
+            if (!other.Node.ActiveInHierarchy || (noCollision && other.state == CarState.waitToEnd) || YieldsTo(other))
+                continue;
+            float away = MathF.Max(0, Vector3.Dot(other.Node.Forward, heading) * other.follower.Speed);
+            follower.Speed = MathF.Min(follower.Speed, away);
+        }
+    }
+
+    /// <summary>
+    /// Two vehicles that each have the other in their sensor would wait for each other for ever, so one of them does not:
+    /// any order that both see alike will do, and their places are one.
+    /// </summary>
+    private bool YieldsTo(AbstractCar other)
+    {
+        var (mine, theirs) = (Node.Position, other.Node.Position);
+        return other.front.Ahead.Contains(this) && (mine.X, mine.Z).CompareTo((theirs.X, theirs.Z)) > 0;
+    }
 
     protected override void OnCreate()
     {
@@ -157,6 +193,8 @@ public sealed partial class CarController : AbstractCar
         }
         CheckTouch();
         CheckCollisionOtherCar();
+        if (givingWay is not null)
+            follower.Speed = 0;
     }
 
     /// <summary>Leaves a share of the dirt that it arrived with on each of the VIP vehicle's parts.</summary>

@@ -11,14 +11,35 @@ public sealed class CarFront : Component
     /// <summary>Another vehicle is just ahead.</summary>
     public bool touched;
 
+    private readonly List<AbstractCar> ahead = [];
     private float time;
     private bool front;
 
-    protected override void OnTriggerEnter(BoxCollider other) => touched = IsOtherCar(other);
+    /// <summary>The other vehicles whose bodies are inside the sensor now.</summary>
+    public IReadOnlyList<AbstractCar> Ahead => ahead;
+
+    /// <summary>Forgets whatever the sensor touched, as a vehicle leaves the road.</summary>
+    public void Clear()
+    {
+        touched = false;
+        ahead.Clear();
+    }
+
+    protected override void OnTriggerEnter(BoxCollider other)
+    {
+        touched = IsOtherCar(other);
+        if (touched && other.Node.Find<AbstractCar>() is { } vehicle && !ahead.Contains(vehicle))
+            ahead.Add(vehicle);
+    }
 
     protected override void OnTriggerStay(BoxCollider other) => touched |= IsOtherCar(other);
 
-    protected override void OnTriggerExit(BoxCollider other) => touched = false;
+    protected override void OnTriggerExit(BoxCollider other)
+    {
+        touched = false;
+        if (other.Node.Find<AbstractCar>() is { } vehicle)
+            ahead.Remove(vehicle);
+    }
 
     // Stepping back and forth once a second lets go of a vehicle that is only just touched.
     protected override void OnFrame()
