@@ -66,6 +66,7 @@ public static class MallSite
         site.AddTrigger(TagHolder.toShop, ExitRoad.PositionAt(AdmissionAt));
         site.AddTrigger(TagHolder.shopToExit, P(250, BackLaneZ));
         site.AddTrigger(TagHolder.shopToExit, P(254, FrontLaneZ));
+        AddMerge(site);
 
         var slots = new Shop[Slots];
         for (int i = 0; i < Slots; i++)
@@ -78,6 +79,19 @@ public static class MallSite
             slots[i] = site.AddSlot(world, slot, P(x, StopZ), new Junction(world.Place(exit), backLane));
         }
         return slots;
+    }
+
+    /// <summary>
+    /// The back lane gives way to the exit road where it turns down beside it. Its cars wait longer than at other merges,
+    /// since a stopped exit road soon backs up to the wash.
+    /// </summary>
+    private static void AddMerge(Node site)
+    {
+        const int road = 0, lane = 1;
+        var merge = site.AddMergeZone(P(ExitRoadX - 1, 142), new Vector3(14, 3, 24), road);
+        merge.patience = 6;
+        site.AddStopLine(merge, road, P(ExitRoadX, 157), new Vector3(8, 3, 2));
+        site.AddStopLine(merge, lane, P(250, BackLaneZ), new Vector3(2, 3, 8));
     }
 
     private static void PaintCarPark(MeshBuilder b)

@@ -11,7 +11,7 @@ public static class WashMerges
     private const float LiftStopX = 126;
 
     /// <summary>The zone over a mouth reaches this far back down the collector, and this far on past the mouth.</summary>
-    private const float MouthBefore = 4, MouthAfter = 6;
+    private const float MouthBefore = 4, MouthAfter = 5;
 
     /// <summary>A car that waits at a stop line stands this far short of its zone.</summary>
     private const float StopShort = 2;

@@ -8,8 +8,8 @@ namespace Zorvid.Game;
 /// </summary>
 public sealed class MergeZone : Component
 {
-    /// <summary>How long a car of a side way waits before the main way stops for it.</summary>
-    public const float Patience = 3;
+    /// <summary>How long a car of a side way waits, in seconds, before the main way stops for it.</summary>
+    public float patience = 3;
 
     /// <summary>Only one car at a time, whichever way it came: the foot of a lift, where a car comes down onto the one before.</summary>
     public bool oneAtATime;
@@ -67,7 +67,7 @@ public sealed class MergeZone : Component
             var earlier = waiting[i];
             if (earlier.Way == entry.Way)
                 continue;
-            if (entry.Way != mainWay || Time.SinceSceneLoad - earlier.Since >= Patience)
+            if (entry.Way != mainWay || Time.SinceSceneLoad - earlier.Since >= patience)
                 return false;
         }
         return true;

@@ -35,7 +35,14 @@ public sealed partial class CarController
         }
     }
 
-    public void MoveToShop() => PullInto(MallOfWorld.GetShop(currentShop), MallBrakingDistance);
+    /// <summary>A car that had to stop behind another on its way into the slot sets off again, as at the tyre shop.</summary>
+    public void MoveToShop()
+    {
+        var slot = MallOfWorld.GetShop(currentShop);
+        if (Vector3.Distance(Node.Position, slot.stopPos.Position) > MallBrakingDistance)
+            Accelerate();
+        PullInto(slot, MallBrakingDistance);
+    }
 
     /// <summary>Gives back the car's place and slot: when it pays, or when it leaves the road without having paid.</summary>
     public void LeaveMall()

@@ -3,7 +3,8 @@ namespace Zorvid.Tests;
 /// <summary>Steps a game while checking, every frame, the cars that pass world 0's mall and tyre shop.</summary>
 internal sealed class FacilityWatch(TestGame game)
 {
-    private const float LongestVisitSeconds = 40;
+    /// <summary>A stay in each, with the waits to give way on the mall's back lane and on the tyre shop's way back.</summary>
+    private const float LongestVisitSeconds = 50;
 
     private readonly Dictionary<CarController, Visit> visits = [];
 
