@@ -5,8 +5,8 @@ namespace Zorvid.Workbench;
 /// <summary>Plays a first purchase without a window, so that a script can repeat it in a real one whatever the layout has become.</summary>
 internal static class RehearseCommand
 {
-    /// <summary>Enough for several upgrades, so that a click which counted twice would show in the save.</summary>
-    private const float Savings = 5_000;
+    /// <summary>Enough for most of the profit ladder, so that a click which counted twice, or not at all, shows in the save.</summary>
+    private const float Savings = 100_000_000;
 
     public static Command Create()
     {

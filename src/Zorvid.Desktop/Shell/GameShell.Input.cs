@@ -2,19 +2,16 @@ namespace Zorvid.Desktop;
 
 public sealed partial class GameShell
 {
-    /// <summary>Some window managers deliver one click twice. No hand presses the same pixel again this soon.</summary>
-    private static readonly TimeSpan RepeatTime = TimeSpan.FromMilliseconds(8);
-
     private readonly HashSet<int> fingersDown = [];
-    private (int Finger, Vector2 Pixel, TimeSpan Time)? lastPress;
     private int? fingerOnClose;
 
-    /// <summary>A finger or the left button went down, at a time by the device's own clock.</summary>
-    public void Press(int finger, Vector2 pixel, TimeSpan time)
+    /// <summary>
+    /// A finger or the left button went down. Each press is the player's own, however close to the last: the window keeps
+    /// back the copies that a window system may add.
+    /// </summary>
+    public void Press(int finger, Vector2 pixel)
     {
-        bool isRepeat = lastPress is { } last && (last.Finger, last.Pixel) == (finger, pixel) && time - last.Time < RepeatTime;
-        lastPress = (finger, pixel, time);
-        if (isRepeat || !IsOnScreen(pixel))
+        if (!IsOnScreen(pixel))
             return;
         if (Adverts.IsShowing)
         {

@@ -57,6 +57,7 @@ public sealed unsafe class GameWindow : IDisposable
     public static GameWindow Open(WindowSize? size)
     {
         var opened = new GameWindow(size);
+        XInputCopies.Drop();
         WindowIcon.Apply(opened.window);
         SDL_SetWindowMinimumSize(opened.window, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         SDL_GL_SetSwapInterval(1);

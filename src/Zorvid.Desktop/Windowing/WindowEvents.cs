@@ -34,9 +34,6 @@ internal sealed unsafe class WindowEvents(GameWindow window, GameShell shell)
         return windowChanged;
     }
 
-    private static TimeSpan TimeOf(in SDL_Event happened) =>
-        TimeSpan.FromTicks((long)happened.common.timestamp / TimeSpan.NanosecondsPerTick);
-
     private void Deliver(in SDL_Event next)
     {
         switch (next.Type)
@@ -54,7 +51,7 @@ internal sealed unsafe class WindowEvents(GameWindow window, GameShell shell)
                 shell.PressBack();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Press(MouseFinger, window.ToScreen(next.button.x, next.button.y), TimeOf(next));
+                Press(MouseFinger, window.ToScreen(next.button.x, next.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 shell.Move(MouseFinger, window.ToScreen(next.motion.x, next.motion.y));
@@ -66,7 +63,7 @@ internal sealed unsafe class WindowEvents(GameWindow window, GameShell shell)
                 shell.Wheel(window.ToScreen(next.wheel.mouse_x, next.wheel.mouse_y), next.wheel.y);
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_DOWN:
-                Press(AddFinger(next.tfinger.fingerID), PixelOf(next.tfinger), TimeOf(next));
+                Press(AddFinger(next.tfinger.fingerID), PixelOf(next.tfinger));
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_MOTION when fingers.TryGetValue(next.tfinger.fingerID, out int moved):
                 shell.Move(moved, PixelOf(next.tfinger));
@@ -78,13 +75,13 @@ internal sealed unsafe class WindowEvents(GameWindow window, GameShell shell)
         }
     }
 
-    private void Press(int finger, Vector2 pixel, TimeSpan time)
+    private void Press(int finger, Vector2 pixel)
     {
         // Not every desktop gives the focus to a window that is clicked, but the player is plainly back.
         if (shell.IsPaused)
             shell.SetFocus(true);
         else
-            shell.Press(finger, pixel, time);
+            shell.Press(finger, pixel);
     }
 
     private int AddFinger(SDL_FingerID id)

@@ -24,27 +24,27 @@ public sealed class GameShellTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, 1)]
-    [InlineData(60, 2)]
-    public void A_click_that_is_delivered_twice_is_one_tap_and_a_double_click_is_two(int millisecondsApart, int taps)
+    [InlineData(1)]
+    [InlineData(3)]
+    public void Clicks_that_arrive_together_in_a_slow_picture_are_a_tap_each(int clicks)
     {
-        rig.Click(Middle);
-        rig.Click(Middle, millisecondsApart);
-        rig.Pass(1);
+        for (int click = 0; click < clicks; click++)
+            rig.Click(Middle);
+        rig.Pass(1, picturesPerSecond: 2);
 
-        Assert.Equal(Enumerable.Repeat("tap", taps), rig.Diary);
+        Assert.Equal(Enumerable.Repeat("tap", clicks), rig.Diary);
     }
 
     [Fact]
     public void While_the_player_is_away_nothing_runs_and_no_input_is_saved_up()
     {
         rig.Shell.SetFocus(true);
-        rig.Shell.Press(0, Middle, TimeSpan.Zero);
+        rig.Shell.Press(0, Middle);
         rig.Pass(1);
 
         rig.Shell.SetFocus(false);
         rig.Shell.PressBack();
-        rig.Click(Middle, 2000);
+        rig.Click(Middle);
         rig.Pass(5);
         Assert.Equal(60, rig.Frames);
 

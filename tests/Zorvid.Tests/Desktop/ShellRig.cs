@@ -22,9 +22,9 @@ internal sealed class ShellRig : IApplication, IDisposable
             Shell.Advance(1.0 / picturesPerSecond);
     }
 
-    public void Click(Vector2 pixel, int milliseconds = 0)
+    public void Click(Vector2 pixel)
     {
-        Shell.Press(0, pixel, TimeSpan.FromMilliseconds(milliseconds));
+        Shell.Press(0, pixel);
         Shell.Release(0, pixel);
     }
 
