@@ -22,6 +22,7 @@ internal static class FlowReport
         Console.WriteLine($"  {"state",-12}{"vehicles",9}{"still",7}");
         foreach (var (state, (all, still)) in census.States)
             Console.WriteLine($"  {state,-12}{all,9}{still,7}");
+        Console.WriteLine($"  of all these, {census.Others.Trucks} trucks and {census.Others.Vips} VIP vehicles; the rest are pooled cars");
         Console.WriteLine("  cars that stand still, by where they are");
         PrintTally(census.Places);
         Console.WriteLine("  cars that stand behind another, by what stands at the head of their queue");

@@ -21,6 +21,9 @@ internal sealed class WaitCensus
 
     public SortedDictionary<CarState, (int All, int Still)> States { get; } = [];
 
+    /// <summary>The vehicles counted that are not pooled cars: the trucks, and the VIP vehicles.</summary>
+    public (int Trucks, int Vips) Others { get; private set; }
+
     /// <summary>Stopped cars by where they stand, and for a stop line, the name of the line.</summary>
     public SortedDictionary<string, int> Places { get; } = [];
 
@@ -53,7 +56,10 @@ internal sealed class WaitCensus
         var (all, stopped) = States.GetValueOrDefault(vehicle.state);
         States[vehicle.state] = (all + 1, stopped + (still ? 1 : 0));
         if (vehicle is not CarController { IsVip: false } car)
+        {
+            Others = vehicle is TruckController ? (Others.Trucks + 1, Others.Vips) : (Others.Trucks, Others.Vips + 1);
             return;
+        }
         if (!still)
             return;
         string place = PlaceOf(car);
