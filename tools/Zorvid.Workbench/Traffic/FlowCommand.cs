@@ -57,7 +57,6 @@ internal static class FlowCommand
     private static int Run(FlowPlay[] plays, int minutes)
     {
         var runs = plays.Select(plan => Task.Run(() => FlowRun.Of(plan, minutes, Seed))).ToArray();
-        var card = new Scorecard(table: false);
         var done = runs.Select(task => task.Result).ToArray();
         foreach (var run in done)
         {
@@ -65,6 +64,7 @@ internal static class FlowCommand
             FlowReport.PrintWaiting(run);
         }
         FlowReport.PrintSummary(done, EarlySeconds);
+        var card = new Scorecard(table: false);
         foreach (var run in done)
         {
             string name = run.Play.Name;

@@ -1,6 +1,6 @@
 namespace Zorvid.Workbench;
 
-/// <summary>The end of one minute of a play: the washes begun in it, the vehicles on the roads, the cars that stand, and the money.</summary>
+/// <summary>The end of one minute of a play: the washes begun in it, the vehicles on the roads, the cars standing, and the money.</summary>
 internal readonly record struct FlowMinute(int Washes, int Vehicles, int Standing, double Money);
 
 /// <summary>What a play showed: each of its minutes, the meetings, and where the vehicles stood at its end.</summary>
