@@ -12,6 +12,7 @@ var workbench = new RootCommand("Tools for Zorvid's developers.")
     SoakCommand.Create(),
     RehearseCommand.Create(),
     MeetingsCommand.Create(),
+    FlowCommand.Create(),
 };
 try
 {

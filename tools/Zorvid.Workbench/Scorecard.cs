@@ -3,7 +3,10 @@ using Newtonsoft.Json;
 namespace Zorvid.Workbench;
 
 /// <summary>A command's figures, each with the bound that it must keep. They are printed as a table and then as one line of JSON.</summary>
-internal sealed class Scorecard
+/// <param name="table">
+/// False for a command that prints its figures in a table of its own: then only those that miss their bounds are listed.
+/// </param>
+internal sealed class Scorecard(bool table = true)
 {
     private readonly Dictionary<string, object> figures = [];
     private bool ok = true;
@@ -30,6 +33,7 @@ internal sealed class Scorecard
     {
         figures[name] = Math.Round(value, 3);
         ok &= holds;
-        Console.WriteLine($"{name,-40}{value,12:0.###}   {bound,-20}{(holds ? "" : "MISSED")}".TrimEnd());
+        if (table || !holds)
+            Console.WriteLine($"{name,-40}{value,12:0.###}   {bound,-20}{(holds ? "" : "MISSED")}".TrimEnd());
     }
 }

@@ -24,6 +24,9 @@ internal sealed class MeetingWatch(World world)
 
     public int Washes { get; private set; }
 
+    /// <summary>How many vehicles the last look found on the roads.</summary>
+    public int Present => present.Count;
+
     /// <summary>How many vehicles were on the roads, on average.</summary>
     public double Vehicles => looks == 0 ? 0 : (double)vehiclesSeen / looks;
 

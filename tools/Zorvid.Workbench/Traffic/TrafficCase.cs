@@ -11,16 +11,19 @@ internal sealed record TrafficCase(int Number, string Name, Action<DataHolder> B
         new(4, "everything, boosted", EverythingBuilt, Boosted: true, MostMeetings: 15, FewestWashes: 310),
     ];
 
-    /// <summary>The wash alone at its largest, with the thickest traffic and the longest lines, and nothing on the exit road.</summary>
-    private static void Busiest(DataHolder data, bool fastestWash)
+    /// <summary>
+    /// The wash alone, at its largest unless a capacity level is given, with the thickest traffic and the longest lines, and
+    /// nothing on the exit road.
+    /// </summary>
+    public static void Busiest(DataHolder data, bool fastestWash, int? capacity = null)
     {
         var save = data.settings;
         var driveway = data.BoxBlockLive[0];
-        Saves.SetCapacity(data, 0, data.CapacityLive[0].MaxCapacity - 1);
+        Saves.SetCapacity(data, 0, capacity ?? data.CapacityLive[0].MaxCapacity - 1);
         save.speedMultiplierLevel[0] = fastestWash ? data.SpeedMultiplierLive[0].LevelsNum - 1 : 0;
         save.SetQueueLevel(0, driveway.QueueLevelsNum - 1, 0);
         save.SetCarSpawnLevel(0, driveway.CarSpawnDelayLevelsNum - 1, 0);
     }
 
-    private static void EverythingBuilt(DataHolder data) => Saves.FullyBuilt(data, worlds: 1);
+    public static void EverythingBuilt(DataHolder data) => Saves.FullyBuilt(data, worlds: 1);
 }
