@@ -17,8 +17,21 @@ public static class Volumes
     }
 
     /// <summary>Adds a zone where ways meet, over a box that stands on a point.</summary>
-    public static MergeZone AddMergeZone(this Node parent, Vector3 foot, Vector3 size, int mainWay = -1, bool oneAtATime = false) =>
-        parent.AddTrigger("", foot, size).Add(new MergeZone { mainWay = mainWay, oneAtATime = oneAtATime });
+    public static MergeZone AddMergeZone(this Node parent, Vector3 foot, Vector3 size, int mainWay = -1) =>
+        parent.AddTrigger("", foot, size).Add(new MergeZone { mainWay = mainWay });
+
+    /// <summary>
+    /// Lets a zone's main way go on without a stop line. The zone lets a side car in where it meets the main way, which runs
+    /// along a heading there, only when the main way's cars leave it time; it sees them coming from a lookout, a box that
+    /// stands on a point.
+    /// </summary>
+    public static void AddLookout(this MergeZone zone, Vector3 meeting, Vector3 heading, Vector3 foot, Vector3 size)
+    {
+        var site = zone.Node.Parent!;
+        zone.meetingPoint = site.AddChild("Meeting point", meeting);
+        zone.mainHeading = heading;
+        site.AddTrigger("", foot, size).Add(new MergeLookout { zone = zone });
+    }
 
     /// <summary>Adds the stop line of one way into a zone: a box across that way, which a car enters with its nose.</summary>
     public static void AddStopLine(this Node parent, MergeZone zone, int way, Vector3 foot, Vector3 size) =>

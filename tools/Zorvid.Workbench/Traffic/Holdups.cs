@@ -48,8 +48,6 @@ internal sealed class Holdups
     /// <summary>The ways are numbered as the sites number them: at the shops, the exit road comes first.</summary>
     private static string NameOf(MergeStopLine line, Vector3 zone)
     {
-        if (line.zone.oneAtATime)
-            return $"foot of the lift, {LaneOf(zone.Z)}";
         if (MathF.Abs(zone.X - CollectorX) < RoadWidth / 2)
             return $"mouth of {LaneOf(zone.Z)}, " + (line.way == 0 ? "from the lane" : "on the collector");
         var ground = new Vector2(zone.X, zone.Z);

@@ -90,8 +90,8 @@ public static class MallSite
         const int road = 0, lane = 1;
         var merge = site.AddMergeZone(P(ExitRoadX - 1, 142), new Vector3(14, 3, 24), road);
         merge.patience = 6;
-        site.AddStopLine(merge, road, P(ExitRoadX, 157), new Vector3(8, 3, 2));
         site.AddStopLine(merge, lane, P(250, BackLaneZ), new Vector3(2, 3, 8));
+        merge.AddLookout(P(ExitRoadX, BackLaneZ - 2), -Vector3.UnitZ, P(ExitRoadX, 167), new Vector3(8, 3, 34));
     }
 
     private static void PaintCarPark(MeshBuilder b)

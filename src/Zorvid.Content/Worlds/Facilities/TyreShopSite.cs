@@ -71,8 +71,8 @@ public static class TyreShopSite
         // The loop gives way to the exit road where it comes back.
         const int road = 0, loop = 1;
         var merge = site.AddMergeZone(P(ExitRoadX - 3, 39), new Vector3(18, 3, 22), road);
-        site.AddStopLine(merge, road, P(ExitRoadX, 53), new Vector3(8, 3, 2));
         site.AddStopLine(merge, loop, P(245, ExitLaneZ), new Vector3(2, 3, 8));
+        merge.AddLookout(P(ExitRoadX, ExitLaneZ - 2), -Vector3.UnitZ, P(ExitRoadX, 63), new Vector3(8, 3, 34));
         return new Junction(world.Place(Rejoin), world.ExitRoad);
     }
 

@@ -3,15 +3,21 @@ using static Zorvid.Content.SitePlan;
 namespace Zorvid.Content;
 
 /// <summary>
-/// Where the washed cars' ways meet: each lane's mouth on the collector lane, and the foot of each closed lift, where the
+/// Where the washed cars' ways meet: each lane's mouth on the collector lane, and the shaft of each closed lift, where the
 /// second and third floors come down onto one lane.
 /// </summary>
 public static class WashMerges
 {
-    private const float LiftStopX = 126;
+    private const float ShaftX = 139, ShaftLength = 26;
 
     /// <summary>The zone over a mouth reaches this far back down the collector, and this far on past the mouth.</summary>
     private const float MouthBefore = 4, MouthAfter = 5;
+
+    /// <summary>
+    /// Before the zone, a lookout watches the collector and the ends of the lanes below for this far: a car there may be at
+    /// the mouth before one that waits there has come out.
+    /// </summary>
+    private const float Lookout = 26, LookoutX = 158, LookoutWidth = 36;
 
     /// <summary>A car that waits at a stop line stands this far short of its zone.</summary>
     private const float StopShort = 2;
@@ -20,20 +26,18 @@ public static class WashMerges
 
     public static void Build(Node site)
     {
-        // The lowest lane starts the collector; every other lane joins it, and gives way to it.
+        // The lowest lane starts the collector; every other lane joins it, and gives way to it where it finds a gap.
         const float reach = MouthBefore + MouthAfter, left = CollectorX - 10;
         foreach (float z in LineZ.Concat(UpperLaneZ).Order().Skip(1))
         {
             var mouth = site.AddMergeZone(P(CollectorX - 1, z + (MouthAfter - MouthBefore) / 2), new Vector3(18, 3, reach), Collector);
             site.AddStopLine(mouth, Lane, P(left - StopShort, z), new Vector3(2, 3, 8));
-            site.AddStopLine(mouth, Collector, P(CollectorX, z - MouthBefore - StopShort), new Vector3(8, 3, 2));
+            var lookout = new Vector3(LookoutWidth, 3, Lookout);
+            mouth.AddLookout(P(CollectorX, z), Vector3.UnitZ, P(LookoutX, z - MouthBefore - Lookout / 2), lookout);
         }
 
-        // From the stop line on the upper floors to where a car that has come down is clear of the next one's landing.
+        // From the upper floors' way in to where a car that has come down is clear of the next one's landing.
         foreach (float z in UpperLaneZ)
-        {
-            var foot = site.AddMergeZone(P(138, z), new Vector3(20, 32, 10), oneAtATime: true);
-            site.AddStopLine(foot, 0, new Vector3(LiftStopX, WashLayout.StoreyHeight, z), new Vector3(2, WashLayout.StoreyHeight + 3, 8));
-        }
+            site.AddTrigger("", P(ShaftX, z), new Vector3(ShaftLength, 2 * WashLayout.StoreyHeight + 4, 10)).Add(new LiftShaft());
     }
 }

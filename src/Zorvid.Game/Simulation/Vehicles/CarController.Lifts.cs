@@ -10,6 +10,9 @@ public sealed partial class CarController
     /// <summary>The car took the closed lift.</summary>
     private bool highLevelUp;
 
+    /// <summary>The closed lift's shaft that the car is in, if any.</summary>
+    public LiftShaft? liftShaft;
+
     private float LiftSpeed => FullSpeed() / 1.5f;
 
     public void MoveUp()
@@ -33,8 +36,12 @@ public sealed partial class CarController
 
     public void MoveDown()
     {
-        follower.Speed = DescentRollSpeed;
-        if (!RideTo(0, LiftSpeed))
+        // In a closed lift a car waits above the one below it until that one has driven on, and stops rolling meanwhile.
+        float height = follower.Offset.Y, lowest = liftShaft?.LowestFor(this) ?? 0;
+        float next = MathF.Max(Maths.MoveTowards(height, 0, LiftSpeed * Time.Delta), MathF.Min(height, lowest));
+        follower.Speed = next == height && next > 0 ? 0 : DescentRollSpeed;
+        follower.Offset = new Vector2(0, next);
+        if (next > 0)
             return;
         state = CarState.toEnd;
         if (highLevelUp)

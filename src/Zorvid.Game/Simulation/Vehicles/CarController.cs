@@ -53,6 +53,7 @@ public sealed partial class CarController : AbstractCar
         targetWashIndex = currentLine = currentShop = -1;
         targetWash = null;
         givingWay = null;
+        liftShaft = null;
         follower.Speed = FullSpeed();
         stopSpeedMod = Random.Int(5, 9);
         if (!IsVip)
