@@ -132,9 +132,10 @@ public sealed partial class CarController : AbstractCar
     /// </summary>
     private void KeepBehind()
     {
-        var heading = Node.Forward;
-        foreach (var other in front.Ahead)
+        var (heading, ahead) = (Node.Forward, front.Ahead);
+        for (int i = 0; i < ahead.Count; i++)
         {
+            var other = ahead[i];
             if (!other.Node.ActiveInHierarchy || (noCollision && other.state == CarState.waitToEnd) || YieldsTo(other))
                 continue;
             float away = MathF.Max(0, Vector3.Dot(other.Node.Forward, heading) * other.follower.Speed);
