@@ -19,6 +19,12 @@ public static class WashMerges
     /// </summary>
     private const float Lookout = 26, LookoutX = 158, LookoutWidth = 36;
 
+    /// <summary>
+    /// How long a lane's car waits for a gap before the collector stops for it. Every stop of the collector holds up all the
+    /// lanes above, and a lane that waits leaves its bays to the others, so it is long.
+    /// </summary>
+    private const float LanePatience = 20;
+
     /// <summary>A car that waits at a stop line stands this far short of its zone.</summary>
     private const float StopShort = 2;
 
@@ -31,6 +37,7 @@ public static class WashMerges
         foreach (float z in LineZ.Concat(UpperLaneZ).Order().Skip(1))
         {
             var mouth = site.AddMergeZone(P(CollectorX - 1, z + (MouthAfter - MouthBefore) / 2), new Vector3(18, 3, reach), Collector);
+            mouth.patience = LanePatience;
             site.AddStopLine(mouth, Lane, P(left - StopShort, z), new Vector3(2, 3, 8));
             var lookout = new Vector3(LookoutWidth, 3, Lookout);
             mouth.AddLookout(P(CollectorX, z), Vector3.UnitZ, P(LookoutX, z - MouthBefore - Lookout / 2), lookout);

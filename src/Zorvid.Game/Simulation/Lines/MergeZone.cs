@@ -67,9 +67,15 @@ public sealed class MergeZone : Component
         if (index < 0)
             return;
         if (inside[index].Boxes > 1)
+        {
             inside[index] = (car, inside[index].Boxes - 1);
-        else
-            inside.RemoveAt(index);
+            return;
+        }
+        inside.RemoveAt(index);
+
+        // A held car can leave without moving, as its size changes with the speed boost's look.
+        if (car.givingWay == this && IndexOf(waiting, car) < 0)
+            car.givingWay = null;
     }
 
     protected override void OnTriggerEnter(BoxCollider other)
@@ -200,9 +206,8 @@ public sealed class MergeZone : Component
         }
     }
 
-    /// <summary>A side car that heads down the main way at speed is one of its cars, and those behind it follow it.</summary>
-    private bool OnMainWay(CarController car) =>
-        Vector3.Dot(car.Node.Forward, mainHeading) > AlignedCosine && car.follower.Speed >= car.FullSpeed() / 2;
+    /// <summary>A side car that heads down the main way is one of its cars, and those behind it follow it.</summary>
+    private bool OnMainWay(CarController car) => Vector3.Dot(car.Node.Forward, mainHeading) > AlignedCosine;
 
     /// <summary>
     /// Whether the car drives down the main way toward the meeting point, far enough off to stop short of it. One that is
