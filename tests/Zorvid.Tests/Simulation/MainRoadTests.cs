@@ -125,6 +125,36 @@ public class MainRoadTests
         Assert.True(gaveWay && game.Save.missions.carsWashed > 20, $"{game.Save.missions.carsWashed} washes.");
     }
 
+    [Fact]
+    public void Both_upper_floors_come_down_each_closed_lift_in_quick_turns_and_never_onto_each_other()
+    {
+        using var game = Start(WashController.LastLevel, fastWash: true, heavyTraffic: true);
+        game.Parts.Bonuses.speedBoost._Bonus();
+        var (descending, landed) = (new HashSet<CarController>(), new HashSet<CarController>());
+
+        for (int frame = 0; frame < 90 * GameTime.FramesPerSecond; frame++)
+        {
+            game.Step();
+            var inShafts = game.Cars().Where(car => car.liftShaft is not null).ToList();
+            foreach (var car in inShafts)
+            {
+                if (car.state == CarState.moveDown)
+                    descending.Add(car);
+                else if (car.Node.Position.Y == 0 && descending.Contains(car))
+                    landed.Add(car);
+                foreach (var other in inShafts.Where(other => other != car && other.liftShaft == car.liftShaft))
+                {
+                    var (apart, size) = (other.Node.Position - car.Node.Position, car.col.Size * car.Node.LocalScale);
+                    Assert.False(
+                        MathF.Abs(apart.X) < 0.6f * size.Z && MathF.Abs(apart.Y) < size.Y,
+                        $"A car in {car.state} at {car.Node.Position} is inside one in {other.state} at {other.Node.Position}.");
+                }
+            }
+        }
+
+        Assert.True(landed.Count > 25, $"Only {landed.Count} cars came down.");
+    }
+
     private static TestGame Start(int level, bool fastWash, bool heavyTraffic) => TestGame.Start(new GameSetup
     {
         Config = "\"Missions\": false",
