@@ -19,31 +19,31 @@ internal static unsafe partial class XInputCopies
     private static readonly ButtonCopies Copies = new();
     private static int? inputExtension;
 
-    /// <summary>From now on, every event that an X display hands over passes through here first. Elsewhere nothing changes.</summary>
+    /// <summary>From now on every event of an X display passes through here first; elsewhere nothing changes.</summary>
     public static void Drop() => SDL_SetX11EventHook(&Pass, 0);
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static SDLBool Pass(IntPtr userData, IntPtr xEvent)
     {
         var cookie = (EventCookie*)xEvent;
-        if (cookie->Type != GenericEvent || cookie->Data is null || cookie->EventType is not (ButtonPress or ButtonRelease))
+        var head = cookie->Head;
+        if (head.Type != GenericEvent || cookie->Data is null || head.EventType is not (ButtonPress or ButtonRelease))
             return true;
-        inputExtension ??= QueryExtension(cookie->Display, "XInputExtension", out int opcode, out _, out _) != 0
-            ? opcode
-            : -1;
-        if (cookie->Extension != inputExtension)
+        inputExtension ??= QueryExtension(head.Display, "XInputExtension", out int opcode, out _, out _) == 0 ? -1 : opcode;
+        if (head.Extension != inputExtension)
             return true;
         var button = cookie->Data;
-        bool pressed = cookie->EventType == ButtonPress;
+        bool pressed = head.EventType == ButtonPress;
         return !Copies.IsCopy(new ButtonEvent(pressed, button->Detail, button->Time, button->DeviceId));
     }
 
     [LibraryImport("libX11.so.6", EntryPoint = "XQueryExtension", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int QueryExtension(IntPtr display, string name, out int opcode, out int firstEvent, out int firstError);
+    private static partial int QueryExtension(
+        IntPtr display, string name, out int opcode, out int firstEvent, out int firstError);
 
-    /// <summary>The head of an extension's event, with its data fetched.</summary>
+    /// <summary>What every extension's event begins with.</summary>
     [StructLayout(LayoutKind.Sequential)]
-    private struct EventCookie
+    private struct ExtensionHead
     {
         public int Type;
         public nuint Serial;
@@ -51,20 +51,22 @@ internal static unsafe partial class XInputCopies
         public IntPtr Display;
         public int Extension;
         public int EventType;
+    }
+
+    /// <summary>An extension's event, with its data fetched.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private struct EventCookie
+    {
+        public ExtensionHead Head;
         public uint Cookie;
         public DeviceEvent* Data;
     }
 
-    /// <summary>The head of the input extension's device event: what copies share, and the device that tells them apart.</summary>
+    /// <summary>The start of the input extension's device event: what copies share, and the device that tells them apart.</summary>
     [StructLayout(LayoutKind.Sequential)]
     private struct DeviceEvent
     {
-        public int Type;
-        public nuint Serial;
-        public int SendEvent;
-        public IntPtr Display;
-        public int Extension;
-        public int EventType;
+        public ExtensionHead Head;
         public nuint Time;
         public int DeviceId;
         public int SourceId;
