@@ -23,6 +23,10 @@ public sealed class Junction
 
     public IReadOnlyList<Spline> Connections { get; }
 
+    /// <summary>Whether the path runs through the junction.</summary>
+    public bool LiesOn(Spline path) =>
+        distances.ContainsKey(path) || Vector3.Distance(path.PositionAt(path.Project(Position)), Position) <= Tolerance;
+
     /// <summary>How far along a path the junction lies.</summary>
     public float DistanceOn(Spline path)
     {

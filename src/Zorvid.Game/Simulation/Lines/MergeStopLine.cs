@@ -8,9 +8,16 @@ public sealed class MergeStopLine : Component
     /// <summary>Which way into the zone this line is on; cars of one way may pass together.</summary>
     public int way;
 
+    /// <summary>If set, only a car whose path ends here stops at the line; others cross it on their way elsewhere.</summary>
+    public Node? destination;
+
+    private const float Tolerance = 0.25f;
+
     protected override void OnTriggerEnter(BoxCollider other)
     {
-        if (other.Tag == TagHolder.car && other.Node.Find<CarController>() is { } car)
+        if (other.Tag != TagHolder.car || other.Node.Find<CarController>() is not { } car)
+            return;
+        if (destination is null || car.follower.Path is not { } path || Vector3.Distance(path.End, destination.Position) <= Tolerance)
             zone.Arrive(car, way);
     }
 }

@@ -5,7 +5,8 @@ namespace Zorvid.Game;
 /// <param name="washJunction">Its connections lead to the bays, numbered by <see cref="BayRules.Connection"/>.</param>
 /// <param name="juncExit">Its last connection leads from the bays to the exit road.</param>
 /// <param name="juncBack">The same for the upper pair of the four-bay layout.</param>
-public sealed record MapNodes(Node endLine, Junction washJunction, Junction juncExit, Junction juncBack);
+/// <param name="juncOuterExit">Where a bay's path leads onto the exit road's outer lane instead, if it passes through it.</param>
+public sealed record MapNodes(Node endLine, Junction washJunction, Junction juncExit, Junction juncBack, Junction? juncOuterExit = null);
 
 /// <summary>One waiting line: its cars in order of arrival, and how many it takes.</summary>
 public sealed class QueueController : Component

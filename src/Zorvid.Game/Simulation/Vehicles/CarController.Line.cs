@@ -82,7 +82,10 @@ public sealed partial class CarController
     /// <param name="level">The capacity level at which its wash began.</param>
     public void ContinueMove(int level)
     {
-        var node = BayRules.isFourWashes(level) && targetWashIndex >= 2 ? Line.nodes.juncBack : Line.nodes.juncExit;
+        var nodes = Line.nodes;
+        var node = BayRules.isFourWashes(level) && targetWashIndex >= 2 ? nodes.juncBack : nodes.juncExit;
+        if (nodes.juncOuterExit is { } outer && follower.Path is { } path && outer.LiesOn(path))
+            node = outer;
         follower.Enter(node, node.Connections.Count - 1);
         state = CarState.toEnd;
         Queue.RemoveCar(this);
