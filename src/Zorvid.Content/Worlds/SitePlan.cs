@@ -26,6 +26,12 @@ public static class SitePlan
     public const float ExitRoadZ = 179;
     public const float ExitRoadX = 260;
 
+    /// <summary>How far the exit road's outer lane runs beside it, and how wide its asphalt is.</summary>
+    public const float OuterLaneOffset = 6, OuterLaneWidth = 7;
+
+    /// <summary>Where the outer lane begins, beside the collector.</summary>
+    public const float OuterCollectorX = CollectorX - OuterLaneOffset;
+
     /// <summary>The z of the three waiting lines, and of the ground-floor bays straight ahead of them.</summary>
     public static readonly float[] LineZ = [130, 144, 158];
 
@@ -38,6 +44,14 @@ public static class SitePlan
     /// <summary>From the collector lane past the mall (along +x) and the tyre shop (along -z).</summary>
     public static readonly Spline ExitRoad = Spline.Through(
         Bend, P(CollectorX, 166), P(CollectorX, ExitRoadZ), P(ExitRoadX, ExitRoadZ), P(ExitRoadX, 8));
+
+    /// <summary>
+    /// Beside the exit road, on the outside of its bends, for the third ground lane's washed cars while the upper floors are
+    /// open. It passes neither the mall nor the tyre shop, and meets no other way.
+    /// </summary>
+    public static readonly Spline OuterExitRoad = Spline.Through(
+        Bend, P(OuterCollectorX, 166), P(OuterCollectorX, ExitRoadZ + OuterLaneOffset),
+        P(ExitRoadX + OuterLaneOffset, ExitRoadZ + OuterLaneOffset), P(ExitRoadX + OuterLaneOffset, 8));
 
     /// <summary>The platform lies at 65 % of it.</summary>
     public static readonly Spline VipRoad = Spline.Through(8, P(-115, 222), P(89, 222), P(89, 308.7f));
@@ -58,7 +72,7 @@ public static class SitePlan
     [
         new(P(MainRoadX, 62), Vector3.UnitZ),
         new(P(310, BypassZ), -Vector3.UnitX),
-        new(P(ExitRoadX, 24), Vector3.UnitZ),
+        new(P(ExitRoadX + OuterLaneOffset / 2, 24), Vector3.UnitZ),
         new(P(-99, 222), Vector3.UnitX),
         new(P(89, 294), -Vector3.UnitZ),
         new(P(310, 255), -Vector3.UnitX),
@@ -96,7 +110,7 @@ public static class SitePlan
     /// <summary>All the ground that can be seen at any pan, zoom or window shape, in the axes of <see cref="ToView"/>.</summary>
     public static readonly Rect Reach = Rect.Between(-425, -430, 105, 375);
 
-    public static IEnumerable<Spline> Roads => [MainRoad, ExitRoad, VipRoad, ShowroomRoad, TruckRoad, TruckExitRoad];
+    public static IEnumerable<Spline> Roads => [MainRoad, ExitRoad, OuterExitRoad, VipRoad, ShowroomRoad, TruckRoad, TruckExitRoad];
 
     public static IEnumerable<Rect> Lots =>
         [LinesLot, WashLot, MallLot, TyreShopLot, TruckWashLot, VipLot, DealershipLot, Around(RoadBox, 9), Around(GateBox, 8)];

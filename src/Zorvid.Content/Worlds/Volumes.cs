@@ -34,7 +34,7 @@ public static class Volumes
     }
 
     /// <summary>Adds the stop line of one way into a zone: a box across that way, which a car enters with its nose.</summary>
-    public static void AddStopLine(this Node parent, MergeZone zone, int way, Vector3 foot, Vector3 size) =>
+    public static MergeStopLine AddStopLine(this Node parent, MergeZone zone, int way, Vector3 foot, Vector3 size) =>
         parent.AddTrigger("", foot, size).Add(new MergeStopLine { zone = zone, way = way });
 
     /// <summary>Makes a node tappable within a box around a point of its own space.</summary>

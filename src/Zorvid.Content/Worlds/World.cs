@@ -21,6 +21,7 @@ public sealed class World
         Root = parts.Scene.AddRoot(new Node(Country.ToString()) { Tag = $"map{index + 1}", LocalPosition = Origin });
         MainRoad = Place(SitePlan.MainRoad);
         ExitRoad = Place(SitePlan.ExitRoad);
+        OuterExitRoad = Place(SitePlan.OuterExitRoad);
 
         var traffic = Root.AddChild("Traffic");
         Queue = traffic.Add(new QueueMaster());
@@ -50,6 +51,9 @@ public sealed class World
 
     /// <summary>The path that every washed car is on when it passes the mall and the tyre shop.</summary>
     public Spline ExitRoad { get; }
+
+    /// <summary>The ground floor's way out while the upper floors are open.</summary>
+    public Spline OuterExitRoad { get; }
 
     public QueueMaster Queue { get; }
 

@@ -155,6 +155,40 @@ public class MainRoadTests
         Assert.True(landed.Count > 25, $"Only {landed.Count} cars came down.");
     }
 
+    [Theory]
+    [InlineData(8, false)]
+    [InlineData(12, true)]
+    [InlineData(WashController.LastLevel, true)]
+    public void The_third_ground_lane_leaves_by_the_outer_lane_while_the_upper_floors_are_open(int level, bool outer)
+    {
+        using var game = Start(level, fastWash: true, heavyTraffic: true);
+        var world = game.World(0);
+        float thirdLaneZ = world.Place(SitePlan.P(0, SitePlan.LineZ[^1])).Z;
+        var (thirdLane, others, onOuterLane) = (new HashSet<CarController>(), new HashSet<CarController>(), new HashSet<CarController>());
+
+        for (int frame = 0; frame < 90 * GameTime.FramesPerSecond; frame++)
+        {
+            game.Step();
+            foreach (var car in game.Cars().Where(car => car.state == CarState.toEnd && car.targetWash is not null))
+            {
+                var bay = car.targetWash!;
+                bool fromThirdLane = bay.washPoint.Position.Z == thirdLaneZ && bay.washFloor == Wash.WashFloor.FirstFloor;
+                (fromThirdLane ? thirdLane : others).Add(car);
+
+                // Its way meets no other, so nothing holds it up on the way there.
+                if (outer && fromThirdLane)
+                    Assert.Null(car.givingWay);
+                if (car.follower.Path != world.OuterExitRoad)
+                    continue;
+                onOuterLane.Add(car);
+                Assert.True(outer && fromThirdLane, $"A car from the bay at {bay.washPoint.Position} took the outer lane.");
+            }
+        }
+
+        Assert.True(thirdLane.Count > 5 && others.Count > 5, $"{thirdLane.Count} cars from the third lane, {others.Count} from others.");
+        Assert.Equal(outer, onOuterLane.Count > 5);
+    }
+
     private static TestGame Start(int level, bool fastWash, bool heavyTraffic) => TestGame.Start(new GameSetup
     {
         Config = "\"Missions\": false",

@@ -83,15 +83,15 @@ public static class MallSite
 
     /// <summary>
     /// The back lane gives way to the exit road where it turns down beside it. Its cars wait longer than at other merges,
-    /// since a stopped exit road soon backs up to the wash.
+    /// since a stopped exit road soon backs up to the wash. The boxes stop short of the outer lane beside the road.
     /// </summary>
     private static void AddMerge(Node site)
     {
         const int road = 0, lane = 1;
-        var merge = site.AddMergeZone(P(ExitRoadX - 1, 142), new Vector3(14, 3, 24), road);
+        var merge = site.AddMergeZone(P(ExitRoadX - 2.5f, 142), new Vector3(11, 3, 24), road);
         merge.patience = 6;
         site.AddStopLine(merge, lane, P(250, BackLaneZ), new Vector3(2, 3, 8));
-        merge.AddLookout(P(ExitRoadX, BackLaneZ - 2), -Vector3.UnitZ, P(ExitRoadX, 167), new Vector3(8, 3, 34));
+        merge.AddLookout(P(ExitRoadX, BackLaneZ - 2), -Vector3.UnitZ, P(ExitRoadX, 167), new Vector3(7, 3, 34));
     }
 
     private static void PaintCarPark(MeshBuilder b)

@@ -68,11 +68,11 @@ public static class TyreShopSite
         // Cars out of a jam heed the car ahead again from here on, so it lies across both lanes before the mall's cars merge.
         site.AddTrigger(TagHolder.mainExit, P(ExitRoadX - 2, 141), new Vector3(8, 3, 2));
 
-        // The loop gives way to the exit road where it comes back.
+        // The loop gives way to the exit road where it comes back. The boxes stop short of the outer lane beside the road.
         const int road = 0, loop = 1;
-        var merge = site.AddMergeZone(P(ExitRoadX - 3, 39), new Vector3(18, 3, 22), road);
+        var merge = site.AddMergeZone(P(ExitRoadX - 4.5f, 39), new Vector3(15, 3, 22), road);
         site.AddStopLine(merge, loop, P(245, ExitLaneZ), new Vector3(2, 3, 8));
-        merge.AddLookout(P(ExitRoadX, ExitLaneZ - 2), -Vector3.UnitZ, P(ExitRoadX, 63), new Vector3(8, 3, 34));
+        merge.AddLookout(P(ExitRoadX, ExitLaneZ - 2), -Vector3.UnitZ, P(ExitRoadX, 63), new Vector3(7, 3, 34));
         return new Junction(world.Place(Rejoin), world.ExitRoad);
     }
 

@@ -17,6 +17,7 @@ public static class WashLines
 
         var exit = new Junction(world.ExitRoad.Start, world.ExitRoad);
         var exitFromAbove = new Junction(world.ExitRoad.Start, world.ExitRoad);
+        var outerExit = new Junction(world.OuterExitRoad.Start, world.OuterExitRoad);
         string[] entryTags = [TagHolder.to1, TagHolder.to2, TagHolder.to3];
         for (int index = 0; index < LineZ.Length; index++)
         {
@@ -29,7 +30,7 @@ public static class WashLines
             // A car that has crept past the end of its line is caught here.
             site.AddTrigger(TagHolder.searchWash, P(GateX + 3, z));
             var line = site.AddChild($"Line {index + 1}", P(GateX, z));
-            var nodes = new MapNodes(line, WashJunction(world, z), exit, exitFromAbove);
+            var nodes = new MapNodes(line, WashJunction(world, z), exit, exitFromAbove, outerExit);
             queue.lines[index] = line.Add(new QueueController { index = index, gateScript = AddGate(line), nodes = nodes });
         }
 
@@ -44,21 +45,26 @@ public static class WashLines
 
     private static Junction WashJunction(World world, float lineZ)
     {
-        var paths = LineZ.Concat(UpperLaneZ).ToDictionary(z => z, z => world.Place(BayPath(lineZ, z)));
+        var paths = LineZ.Concat(UpperLaneZ).ToDictionary(z => z, z => world.Place(BayPath(lineZ, z, outer: false)));
+        var outer = world.Place(BayPath(lineZ, LineZ[^1], outer: true));
         var connections = new SortedDictionary<int, Spline>();
         foreach (var layout in WashLayout.All)
         {
+            // While the upper floors are open, the collector carries enough without the last lane: that one leaves by a lane of
+            // its own beside the exit road.
+            bool upstairs = layout.HasOpenLifts || layout.HasClosedLift;
             foreach (var (index, bay) in layout.Bays.Index())
-                connections[BayRules.Connection(layout.Level, index)] = paths[bay.Z];
+                connections[BayRules.Connection(layout.Level, index)] = upstairs && bay.Z == LineZ[^1] ? outer : paths[bay.Z];
         }
         return new Junction(world.Place(P(GateX, lineZ)), [.. connections.Values]);
     }
 
-    private static Spline BayPath(float lineZ, float laneZ)
+    private static Spline BayPath(float lineZ, float laneZ, bool outer)
     {
         // Ground-floor lanes are reached across the apron, the terraces' lanes along the feeder.
         var (turn, straighten) = LineZ.Contains(laneZ) ? (GateX + 9, GateX + 35) : (FeederX, FeederX);
-        return Spline.Through(Bend, P(GateX, lineZ), P(turn, lineZ), P(straighten, laneZ), P(CollectorX, laneZ), ExitRoad.Start);
+        var (collector, exit) = outer ? (OuterCollectorX, OuterExitRoad.Start) : (CollectorX, ExitRoad.Start);
+        return Spline.Through(Bend, P(GateX, lineZ), P(turn, lineZ), P(straighten, laneZ), P(collector, laneZ), exit);
     }
 
     private static GateAnimation AddGate(Node line)

@@ -4,7 +4,8 @@ namespace Zorvid.Content;
 
 /// <summary>
 /// Where the washed cars' ways meet: each lane's mouth on the collector lane, and the shaft of each closed lift, where the
-/// second and third floors come down onto one lane.
+/// second and third floors come down onto one lane. The exit road's outer lane, which the third ground lane takes while the
+/// upper floors are open, meets no other way.
 /// </summary>
 public static class WashMerges
 {
@@ -34,11 +35,13 @@ public static class WashMerges
     {
         // The lowest lane starts the collector; every other lane joins it, and gives way to it where it finds a gap.
         const float reach = MouthBefore + MouthAfter, left = CollectorX - 10;
+        var exit = site.AddChild("Exit road", ExitRoad.Start);
         foreach (float z in LineZ.Concat(UpperLaneZ).Order().Skip(1))
         {
             var mouth = site.AddMergeZone(P(CollectorX - 1, z + (MouthAfter - MouthBefore) / 2), new Vector3(18, 3, reach), Collector);
             mouth.patience = LanePatience;
-            site.AddStopLine(mouth, Lane, P(left - StopShort, z), new Vector3(2, 3, 8));
+            // While the upper floors are open, the third ground lane's cars cross its line on their way to the outer lane.
+            site.AddStopLine(mouth, Lane, P(left - StopShort, z), new Vector3(2, 3, 8)).destination = exit;
             var lookout = new Vector3(LookoutWidth, 3, Lookout);
             mouth.AddLookout(P(CollectorX, z), Vector3.UnitZ, P(LookoutX, z - MouthBefore - Lookout / 2), lookout);
         }

@@ -21,7 +21,8 @@ public static class WashSite
         washes.carJunkLowLevel = AddJamArea(site);
         washes.carJunk = AddJamArea(site);
         WashMerges.Build(site);
-        site.AddTrigger(TagHolder.endTrigger, SitePlan.ExitRoad.PositionAt(SitePlan.ExitRoad.Length - 22));
+        foreach (var road in (Spline[])[SitePlan.ExitRoad, SitePlan.OuterExitRoad])
+            site.AddTrigger(TagHolder.endTrigger, road.PositionAt(road.Length - 22));
 
         AddArrow(world, site);
         AddBuildEffects(world, site);

@@ -16,7 +16,7 @@ public static class Forecourt
         b.PavedLot(WashLot);
         foreach (var road in Roads)
         {
-            b.Road(road);
+            b.Road(road, road == OuterExitRoad ? OuterLaneWidth : RoadWidth);
             b.Ribbon(road, RoadWidth + 2 * Footway, land.Theme.Paving, new(0, RoadSurface.PavementY));
             b.Dashes(road, centreLine);
             land.Use.Take(road, RoadWidth + 2 * Footway - 2);
