@@ -30,7 +30,7 @@ public static class SitePlan
     public const float OuterLaneOffset = 6, OuterLaneWidth = 7;
 
     /// <summary>Where the outer lane begins, beside the collector.</summary>
-    public const float OuterCollectorX = CollectorX - OuterLaneOffset;
+    public const float OuterLaneX = CollectorX - OuterLaneOffset;
 
     /// <summary>The z of the three waiting lines, and of the ground-floor bays straight ahead of them.</summary>
     public static readonly float[] LineZ = [130, 144, 158];
@@ -50,7 +50,7 @@ public static class SitePlan
     /// open. It passes neither the mall nor the tyre shop, and meets no other way.
     /// </summary>
     public static readonly Spline OuterExitRoad = Spline.Through(
-        Bend, P(OuterCollectorX, 166), P(OuterCollectorX, ExitRoadZ + OuterLaneOffset),
+        Bend, P(OuterLaneX, 166), P(OuterLaneX, ExitRoadZ + OuterLaneOffset),
         P(ExitRoadX + OuterLaneOffset, ExitRoadZ + OuterLaneOffset), P(ExitRoadX + OuterLaneOffset, 8));
 
     /// <summary>The platform lies at 65 % of it.</summary>

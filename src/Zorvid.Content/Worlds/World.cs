@@ -52,7 +52,7 @@ public sealed class World
     /// <summary>The path that every washed car is on when it passes the mall and the tyre shop.</summary>
     public Spline ExitRoad { get; }
 
-    /// <summary>The ground floor's way out while the upper floors are open.</summary>
+    /// <summary>The third ground lane's way out while the upper floors are open, beside the exit road.</summary>
     public Spline OuterExitRoad { get; }
 
     public QueueMaster Queue { get; }

@@ -63,7 +63,7 @@ public static class WashLines
     {
         // Ground-floor lanes are reached across the apron, the terraces' lanes along the feeder.
         var (turn, straighten) = LineZ.Contains(laneZ) ? (GateX + 9, GateX + 35) : (FeederX, FeederX);
-        var (collector, exit) = outer ? (OuterCollectorX, OuterExitRoad.Start) : (CollectorX, ExitRoad.Start);
+        var (collector, exit) = outer ? (OuterLaneX, OuterExitRoad.Start) : (CollectorX, ExitRoad.Start);
         return Spline.Through(Bend, P(GateX, lineZ), P(turn, lineZ), P(straighten, laneZ), P(collector, laneZ), exit);
     }
 
